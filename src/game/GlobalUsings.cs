@@ -1,1 +1,2 @@
 global using Quillpine.Engine;
+global using Quillpine.Engine.Physics;

@@ -1,0 +1,13 @@
+namespace Quillpine.Engine.Physics;
+
+/// <summary>A rectangle centred on the collider's offset.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector2 size = new(16, 16);
+
+    private protected override int PointCount => 4;
+
+    private protected override Vector2 LocalPoint(int index) => Corner(size, index);
+
+    internal static Vector2 Corner(Vector2 size, int index) => size / 2 * new Vector2(index is 0 or 3 ? -1 : 1, index < 2 ? -1 : 1);
+}
