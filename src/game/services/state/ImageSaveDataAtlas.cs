@@ -1,0 +1,30 @@
+namespace Quillpine.BaseScripts.Data;
+
+/// <summary>Where each stored picture lies in the one image that holds them all.</summary>
+public sealed class ImageSaveDataAtlas : Asset
+{
+    /// <summary>The size of the atlas, in tiles.</summary>
+    public int width = 10, height = 10;
+
+    public List<ImageRect> imageRects = [];
+
+    public const int TEXTURE_WIDTH = 256;
+    public const int TEXTURE_HEIGHT = 144;
+
+    public int PixelWidth => width * TEXTURE_WIDTH;
+
+    public int PixelHeight => height * TEXTURE_HEIGHT;
+
+    public ImageRect? GetRect(SaveIDWithImageValue id) => imageRects.Find(rect => rect.id == id);
+
+    /// <summary>The column and row of a picture's tile. Saves rely on these, so a tile never moves.</summary>
+    public sealed class ImageRect
+    {
+        public SaveIDWithImageValue id;
+        public int x, y;
+
+        public int PixelX => x * TEXTURE_WIDTH;
+
+        public int PixelY => y * TEXTURE_HEIGHT;
+    }
+}
