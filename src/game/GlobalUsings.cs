@@ -6,3 +6,4 @@ global using Quillpine.BaseScripts.InputSystem;
 global using Quillpine.BaseScripts.Sequenser;
 global using Quillpine.BaseScripts.UIScripts;
 global using Quillpine.ImplementsScript.DioramaScript;
+global using Quillpine.Engine.Audio;
