@@ -7,3 +7,4 @@ global using Quillpine.BaseScripts.Sequenser;
 global using Quillpine.BaseScripts.UIScripts;
 global using Quillpine.ImplementsScript.DioramaScript;
 global using Quillpine.Engine.Audio;
+global using Quillpine.Engine.Input;
