@@ -8,3 +8,4 @@ global using Quillpine.BaseScripts.UIScripts;
 global using Quillpine.ImplementsScript.DioramaScript;
 global using Quillpine.Engine.Audio;
 global using Quillpine.Engine.Input;
+global using Quillpine.Engine.Tweening;
