@@ -9,3 +9,5 @@ global using Quillpine.ImplementsScript.DioramaScript;
 global using Quillpine.Engine.Audio;
 global using Quillpine.Engine.Input;
 global using Quillpine.Engine.Tweening;
+global using Quillpine.Engine.Cameras;
+global using Quillpine.Engine.Graphics;

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Quillpine.Engine.Graphics;
+
+/// <summary>An off-screen picture that can be run through materials. It swaps between two surfaces to do so.</summary>
+internal sealed class RenderTarget(Func<int, int, SKSurface> createSurface, int width, int height) : IDisposable
+{
+    private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface front = createSurface(width, height);
+    private SKSurface? back;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public SKCanvas Canvas => front.Canvas;
+
+    public PixelImage Read(int x, int y, int readWidth, int readHeight) => PixelTransfer.Read(front, x, y, readWidth, readHeight);
+
+    /// <summary>Replaces <paramref name="region"/> of the picture by itself seen through the material; the rest becomes undefined.</summary>
+    public void Apply(Material material, SKRect region, Vector2 view, SKShader? second = null)
+    {
+        back ??= createSurface(width, height);
+        DrawThrough(material, back.Canvas, region, view, second);
+        (front, back) = (back, front);
+    }
+
+    /// <summary>Fills <paramref name="region"/> of another canvas with the material, whose main texture is this picture.</summary>
+    public void DrawThrough(Material material, SKCanvas canvas, SKRect region, Vector2 view, SKShader? second = null)
+    {
+        using var picture = AsShader();
+        paint.Shader = material.Bind(picture, new Vector2(width, height), view, second);
+        canvas.DrawRect(region, paint);
+
+        // While anything holds the snapshot, drawing on the surface again would copy it first.
+        paint.Shader = null;
+        material.Unbind();
+    }
+
+    public SKShader AsShader()
+    {
+        using var image = front.Snapshot();
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+    }
+
+    /// <summary>Copies the picture, scaled without smoothing, into <paramref name="destination"/>.</summary>
+    public void CopyTo(SKCanvas canvas, SKRect destination)
+    {
+        canvas.Save();
+        canvas.Translate(destination.Left, destination.Top);
+        canvas.Scale(destination.Width / width, destination.Height / height);
+        front.Draw(canvas, 0, 0, Painter.Sharp, paint);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        front.Dispose();
+        back?.Dispose();
+    }
+}
