@@ -11,3 +11,5 @@ global using Quillpine.Engine.Input;
 global using Quillpine.Engine.Tweening;
 global using Quillpine.Engine.Cameras;
 global using Quillpine.Engine.Graphics;
+global using Quillpine.Engine.Text;
+global using Quillpine.Engine.UI;

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Quillpine.Engine.Text;
+
+/// <summary>A font installed on the machine. What it lacks is borrowed from the system's fallback for the language.</summary>
+public sealed class SystemFont : Font
+{
+    /// <summary>Family names, best first; the first one that is installed is used.</summary>
+    public List<string> families = [];
+
+    /// <summary>A BCP 47 tag. It picks the regional forms of borrowed Han characters.</summary>
+    public string language = "en";
+
+    private static readonly ConcurrentDictionary<string, SKFont?> Faces = new();
+
+    private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
+    private SKFont? face;
+
+    private SKFont Face => face ??= families.Select(Open).FirstOrDefault(found => found is not null) ?? Prepare(SKTypeface.Default);
+
+    public override bool Has(int codePoint) => Face.GetGlyph(codePoint) != 0;
+
+    internal override Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (wanted, font) => font.Find(wanted), this);
+
+    private Glyph Find(int codePoint)
+    {
+        var owner = Has(codePoint) ? Face : Borrow(codePoint) ?? Face;
+        var id = owner.GetGlyph(codePoint);
+        return new Glyph(owner.MeasureText([id]) / Glyph.Em, owner, id);
+    }
+
+    private SKFont? Borrow(int codePoint) =>
+        SKFontManager.Default.MatchCharacter(null, [language], codePoint) is { } typeface
+            ? Faces.GetOrAdd(typeface.FamilyName, _ => Prepare(typeface))
+            : null;
+
+    // The font manager may answer an unknown family with a substitute, which would hide the better names further down the list.
+    private static SKFont? Open(string family) =>
+        Faces.GetOrAdd(family, _ => SKFontManager.Default.MatchFamily(family) is { } typeface && typeface.FamilyName == family ? Prepare(typeface) : null);
+
+    // Unhinted, linear metrics give the same layout in every window size.
+    private static SKFont Prepare(SKTypeface typeface) =>
+        new(typeface, Glyph.Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+}
