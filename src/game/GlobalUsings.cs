@@ -13,3 +13,5 @@ global using Quillpine.Engine.Cameras;
 global using Quillpine.Engine.Graphics;
 global using Quillpine.Engine.Text;
 global using Quillpine.Engine.UI;
+global using Quillpine.Engine.Animation;
+global using Quillpine.Engine.Particles;

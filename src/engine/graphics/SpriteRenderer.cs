@@ -1,7 +1,7 @@
 namespace Quillpine.Engine.Graphics;
 
 /// <summary>Shows a sprite at its object's place.</summary>
-public sealed class SpriteRenderer : Renderer, IHasColor
+public sealed class SpriteRenderer : Renderer, IHasColor, ISpriteHolder
 {
     public Sprite? sprite;
     public Color color = Color.White;
@@ -11,6 +11,12 @@ public sealed class SpriteRenderer : Renderer, IHasColor
 
     /// <summary>When set, the sprite is repeated to fill this size; 0 on an axis keeps the sprite's own.</summary>
     public Vector2 size;
+
+    Sprite? ISpriteHolder.Sprite
+    {
+        get => sprite;
+        set => sprite = value;
+    }
 
     public Color Color
     {
