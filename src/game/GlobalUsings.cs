@@ -15,3 +15,6 @@ global using Quillpine.Engine.Text;
 global using Quillpine.Engine.UI;
 global using Quillpine.Engine.Animation;
 global using Quillpine.Engine.Particles;
+global using Quillpine.BaseScripts.Language;
+global using Quillpine.ImplementsScript.DataPocket;
+global using Quillpine.ImplementsScript;
