@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quillpine.Engine.UI;
 
 /// <summary>A sprite stretched over its rectangle, one pixel to the unit at its native size. A sprite with a border keeps its edges.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ISpriteHolder
 {
     public Sprite? sprite;
     public Material? material;
@@ -20,6 +20,12 @@ public sealed class Image : Graphic
 
     /// <summary>How much of the image shows, from the left.</summary>
     public float fillAmount = 1;
+
+    Sprite? ISpriteHolder.Sprite
+    {
+        get => sprite;
+        set => sprite = value;
+    }
 
     /// <summary>A button's face, shown in place of <see cref="sprite"/>.</summary>
     internal Sprite? FaceSprite { get; set; }
