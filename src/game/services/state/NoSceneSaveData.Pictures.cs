@@ -19,6 +19,9 @@ public sealed partial class NoSceneSaveData
         Notify();
     }
 
+    /// <summary>A stored picture to show. Each call makes a new sprite, so ask when the picture comes into view and keep it.</summary>
+    public Sprite? getImageValue(SaveIDWithImageValue id) => GetPixels(id) is { } pixels ? Sprite.From(pixels) : null;
+
     /// <summary>A copy of a stored picture, blank if none was stored; null for an identifier without a tile in the atlas.</summary>
     public PixelImage? GetPixels(SaveIDWithImageValue id)
     {

@@ -9,6 +9,8 @@ public sealed partial class EventSettings : StoreConditions
     /// <summary>Pauses the world, all but Hal and the <c>ignorePauseList</c>, while the variant runs.</summary>
     public bool isPause;
 
+    public List<FCPausableMonoBehaviour> ignorePauseList = [];
+
     public List<MethodInfo> sequenses = [];
 
     // Every edition answers to the same platform, so that one story plays alike on all of them.

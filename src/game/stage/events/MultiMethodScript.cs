@@ -13,6 +13,9 @@ public sealed partial class MultiMethodScript : AbstractSequense
     public ActionIconValue actionIconID;
     public string actionNameID = "";
 
+    /// <summary>The menu that a replay hides while it runs.</summary>
+    public CanvasGroup? ignoreCanvas;
+
     /// <summary>Takes control from the player for the length of an ordinary event.</summary>
     public bool freezeOnStart = true;
 
