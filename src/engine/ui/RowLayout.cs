@@ -13,7 +13,7 @@ public sealed class RowLayout : Component
     /// <summary>Above 0, labels among the children are sized to their texts, which wrap at this width.</summary>
     public float maxTextWidth;
 
-    private readonly Dictionary<Label, (string Text, TextStyle Style)> fitted = [];
+    private readonly Dictionary<Label, (string Text, TextStyle Style, Vector2 Size)> fitted = [];
 
     protected override void LateUpdate()
     {
@@ -37,10 +37,9 @@ public sealed class RowLayout : Component
 
     private void Fit(Label? label)
     {
-        if (maxTextWidth > 0 && label is not null && fitted.GetValueOrDefault(label) != (label.text, label.Style))
-        {
-            fitted[label] = (label.text, label.Style);
-            label.FitToText(maxTextWidth);
-        }
+        if (maxTextWidth <= 0 || label is null || fitted.GetValueOrDefault(label) == (label.text, label.Style, label.RectTransform.size))
+            return;
+        label.FitToText(maxTextWidth);
+        fitted[label] = (label.text, label.Style, label.RectTransform.size);
     }
 }
