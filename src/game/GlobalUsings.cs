@@ -18,3 +18,4 @@ global using Quillpine.Engine.Particles;
 global using Quillpine.BaseScripts.Language;
 global using Quillpine.ImplementsScript.DataPocket;
 global using Quillpine.ImplementsScript;
+global using Quillpine.ImplementsScript.UI;
