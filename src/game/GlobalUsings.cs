@@ -19,3 +19,4 @@ global using Quillpine.BaseScripts.Language;
 global using Quillpine.ImplementsScript.DataPocket;
 global using Quillpine.ImplementsScript;
 global using Quillpine.ImplementsScript.UI;
+global using Quillpine.Volta;
