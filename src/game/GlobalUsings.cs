@@ -20,3 +20,4 @@ global using Quillpine.ImplementsScript.DataPocket;
 global using Quillpine.ImplementsScript;
 global using Quillpine.ImplementsScript.UI;
 global using Quillpine.Volta;
+global using Quillpine.BaseScripts.Sound;

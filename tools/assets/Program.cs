@@ -1,5 +1,6 @@
 using Quillpine.Assets;
 using Quillpine.Assets.Pictures;
+using Quillpine.Assets.Sound;
 
 const string Usage = """
     Usage: tools/make-assets [SOURCE...] [--preview [NAME...]] [--zoom N]
@@ -18,6 +19,7 @@ try
 {
     var sources = options.SourceFiles();
     PictureBuilder.Build(options, sources);
+    SoundBuilder.Build(options, sources);
     return 0;
 }
 catch (Exception error) when (error is SourceException or IOException)
