@@ -5,9 +5,6 @@ public sealed partial class NoSceneSaveData
     // All stored pictures share this one image, which is saved whole.
     private PixelImage? imageValue;
 
-    /// <summary>A picture has been stored since the image was last queued for saving.</summary>
-    private bool ImageChanged { get; set; }
-
     /// <summary>Stores a 256 × 144 picture. An identifier without a tile in the atlas is ignored.</summary>
     public void setImageValue(SaveIDWithImageValue id, PixelImage picture)
     {
@@ -15,7 +12,6 @@ public sealed partial class NoSceneSaveData
             return;
         imageValue ??= BlankAtlas();
         imageValue.Paste(picture, tile.PixelX, tile.PixelY);
-        ImageChanged = true;
         Notify();
     }
 

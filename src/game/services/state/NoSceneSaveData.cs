@@ -66,7 +66,7 @@ public sealed partial class NoSceneSaveData : FCSingletonMonoBehaviour<NoSceneSa
     public void removeFlagChangeHandler(IFlagChangeHandler handler) => iFlagChangeHandlers.Remove(handler);
 
     /// <summary>Whether an ordinary save is worth taking. Strings, the log and pictures alone don't make it so.</summary>
-    public bool CheckChange() => intValues.Changed || floatValues.Changed || boolValues.Changed;
+    public bool CheckChange() => isUnsaved || intValues.Changed || floatValues.Changed || boolValues.Changed;
 
     private void ResetTables()
     {
