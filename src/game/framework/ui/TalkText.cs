@@ -120,6 +120,7 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
     /// <summary>Looks the text up, brings its speaker on and logs it. False when there is nothing to show.</summary>
     private bool BeginText(string id, bool noLog, bool rawText)
     {
+        ResetVoice();
         nextTrigger = false;
         if (rawText)
         {
@@ -148,6 +149,8 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
         var pageCount = isBreak ? 1 : layout.PageCount;
         for (var page = 1; page <= pageCount; page++)
         {
+            if (page > 1)
+                StartLoopingVoice();
             nextTrigger = false;
             talk.Area.page = isBreak ? 0 : page;
             Tweens.Kill(talk.Area);
@@ -168,15 +171,19 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
         if (talk.IsAuto && last > first && interval * (last - first) > talk.PageTime)
             interval = talk.PageTime / (last - first) / pageCount;
 
+        SEPlayer.Instance.StartVoice(basePitch);
         for (var index = first; index <= last; index++)
         {
+            Pronounce(layout.Plain, index);
             if (nextTrigger && !talk.IsAuto)
             {
+                SEPlayer.Instance.PlayOneShot("push", 1, true);
                 nextTrigger = false;
                 break;
             }
             yield return talk.Pacer.Step(interval);
         }
+        EndVoice();
     }
 
     private IEnumerator WaitForPlayer()
@@ -185,6 +192,7 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
         while (!nextTrigger)
             yield return null;
         nextRing.SetActive(false);
+        SEPlayer.Instance.PlayOneShot("push", 1, false);
     }
 
     /// <summary>What one talk carries from text to text.</summary>

@@ -15,6 +15,7 @@ public sealed class TextIconDictionary : Asset
         /// <summary>A sound played with each text, or for as long as it is read out when <see cref="isLoop"/> is on.</summary>
         public string audioName = "";
 
+        public VoiceDictionary? voiceData;
         public bool isLoop;
 
         public Sprite? GetIcon(string clothName) => subCloths.Find(each => each.targetCloth == clothName) is { } dressed ? dressed.icon : icon;
@@ -35,7 +36,7 @@ public sealed class TextIconDictionary : Asset
         public float basePitch = 1;
 
         public bool AppliesTo(IconInfo info) =>
-            audioName != "" && audioName == info.audioName;
+            (targetVoiceName != "" && targetVoiceName == info.voiceData?.AssetName) || (audioName != "" && audioName == info.audioName);
     }
 
     public List<IconInfo> iconInfos = [];

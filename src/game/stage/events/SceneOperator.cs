@@ -57,6 +57,8 @@ public sealed partial class SceneOperator : FCSingletonMonoBehaviour<SceneOperat
 
         SetEffect(effect, 1);
         Panels.ChangeActive(panel, true);
+        if (type == TextPerformanceType.CALLOUT)
+            VibrationPlayer.Instance.Play("car_horns", 0);
         yield return show;
         Panels.ChangeActive(panel, false);
         SetEffect(effect, 0);
