@@ -18,6 +18,7 @@ global using Quillpine.Engine.Particles;
 global using Quillpine.BaseScripts.Language;
 global using Quillpine.ImplementsScript.DataPocket;
 global using Quillpine.ImplementsScript;
+global using Quillpine.ImplementsScript.InputServers;
 global using Quillpine.ImplementsScript.UI;
 global using Quillpine.Volta;
 global using Quillpine.BaseScripts.Sound;

@@ -24,6 +24,9 @@ public abstract class WorldTest : IDisposable
     /// <summary>Every line logged below the error level.</summary>
     protected List<string> Logged { get; } = [];
 
+    /// <summary>The errors that have been logged and not forgiven.</summary>
+    protected IReadOnlyList<string> Errors => errors;
+
     public virtual void Dispose()
     {
         World.Dispose();

@@ -1,6 +1,6 @@
 namespace Quillpine.Engine.Input;
 
-/// <summary>A key, named by its place on a US keyboard. Printable keys have their character's code.</summary>
+/// <summary>A key. Printable keys have their character's code.</summary>
 public enum KeyCode
 {
     Backspace = 8,
