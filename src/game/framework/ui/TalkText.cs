@@ -168,8 +168,9 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
     {
         var (first, last) = layout.CharactersOn(talk.Area.page);
         var interval = intervalForCharacterDisplay / talk.Speed;
-        if (talk.IsAuto && last > first && interval * (last - first) > talk.PageTime)
-            interval = talk.PageTime / (last - first) / pageCount;
+        var steps = last - first + 1;
+        if (talk.IsAuto && interval * steps > talk.PageTime)
+            interval = talk.PageTime / steps / pageCount;
 
         SEPlayer.Instance.StartVoice(basePitch);
         for (var index = first; index <= last; index++)
