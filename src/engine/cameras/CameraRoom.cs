@@ -6,6 +6,13 @@ public sealed class CameraRoom
     public Vector2 center;
     public Vector2 size;
 
+    /// <summary>Both at once, as the bottom left corner and the size.</summary>
+    [Data]
+    public Rect area
+    {
+        set => (center, size) = (value.Min + (value.Size / 2), value.Size);
+    }
+
     public Vector2 Min => center - (size / 2);
     public Vector2 Max => center + (size / 2);
 

@@ -12,6 +12,9 @@ public sealed class InputRequestBuffer : FCSingletonMonoBehaviour<InputRequestBu
     public float cameraOffsetX { get; private set; }
     public float cameraOffsetY { get; private set; }
 
+    /// <summary>Forgets where the first player holds his stick.</summary>
+    public void ReleaseAxes() => axisX = axisY = 0;
+
     public override void FCStart()
     {
         base.FCStart();
@@ -23,12 +26,24 @@ public sealed class InputRequestBuffer : FCSingletonMonoBehaviour<InputRequestBu
     {
         switch (requestKey)
         {
-            case AXIS_X: axisX = requestValue; break;
-            case AXIS_Y: axisY = requestValue; break;
-            case AXIS_X_2P: axisX_2P = requestValue; break;
-            case AXIS_Y_2P: axisY_2P = requestValue; break;
-            case CAMERA_X: cameraOffsetX = requestValue; break;
-            case CAMERA_Y: cameraOffsetY = requestValue; break;
+            case AXIS_X:
+                axisX = requestValue;
+                break;
+            case AXIS_Y:
+                axisY = requestValue;
+                break;
+            case AXIS_X_2P:
+                axisX_2P = requestValue;
+                break;
+            case AXIS_Y_2P:
+                axisY_2P = requestValue;
+                break;
+            case CAMERA_X:
+                cameraOffsetX = requestValue;
+                break;
+            case CAMERA_Y:
+                cameraOffsetY = requestValue;
+                break;
         }
     }
 }

@@ -1,0 +1,4 @@
+namespace Quillpine.ImplementsScript.Gimmic;
+
+/// <summary>Marks the collider of a search range.</summary>
+public sealed class SearchCollider : Component;
