@@ -61,7 +61,7 @@ public sealed class StoreTests : WorldTest
     {
         Type[] tables = [typeof(SaveIDWithBoolValue), typeof(SaveIDWithIntValue), typeof(SaveIDWithStringValue)];
         var members = tables.SelectMany(table => Enum.GetNames(table).Select(name => $"{name}={Enum.Parse(table, name):D}"));
-        Assert.Equal("DIGEST", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(',', members))))[..16]);
+        Assert.Equal("93B008BF03910407", Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(',', members))))[..16]);
     }
 
     private static PixelImage Noise(int seed)
