@@ -105,7 +105,7 @@ public class DCMoveUI : DCMonoBehaviour
     private static void PlaySound(string name)
     {
         if (name != "")
-            Log.Info(name);
+            SEPlayer.Instance.PlayOneShot(name, 1, true);
     }
 
     private void PlayOpening()

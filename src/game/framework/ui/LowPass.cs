@@ -8,12 +8,12 @@ public static class LowPass
     public static void Set(float frequency)
     {
         foreach (var parameter in Parameters)
-            World.Current.Content.LoadAsset<AudioMixer>("mixer").SetFloat(parameter, frequency);
+            SyncBGMPlayer.Find()?.mixer.SetFloat(parameter, frequency);
     }
 
     public static void Clear()
     {
         foreach (var parameter in Parameters)
-            World.Current.Content.LoadAsset<AudioMixer>("mixer").ClearFloat(parameter);
+            SyncBGMPlayer.Find()?.mixer.ClearFloat(parameter);
     }
 }
