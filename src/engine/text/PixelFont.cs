@@ -39,8 +39,6 @@ public sealed class PixelFont : Font
 
     private Dictionary<int, Glyph> Glyphs => glyphs ??= Build();
 
-    public override bool Has(int codePoint) => Glyphs.ContainsKey(codePoint);
-
     internal override Glyph GlyphOf(int codePoint) => Glyphs.TryGetValue(codePoint, out Glyph glyph) ? glyph : fallback.GlyphOf(codePoint);
 
     internal override float Snap(float size) => MathF.Max(1, MathF.Round(size / SizeStep)) * SizeStep;

@@ -12,6 +12,9 @@ public sealed class SystemFont : Font
     /// <summary>A BCP 47 tag. It picks the regional forms of borrowed Han characters.</summary>
     public string language = "en";
 
+    /// <summary>Characters to borrow although the font has them, because its forms belong to another script.</summary>
+    public string borrowed = "";
+
     private static readonly ConcurrentDictionary<string, SKFont?> Faces = new();
 
     private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
@@ -19,13 +22,12 @@ public sealed class SystemFont : Font
 
     private SKFont Face => face ??= families.Select(Open).FirstOrDefault(found => found is not null) ?? Prepare(SKTypeface.Default);
 
-    public override bool Has(int codePoint) => Face.GetGlyph(codePoint) != 0;
-
     internal override Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (wanted, font) => font.Find(wanted), this);
 
     private Glyph Find(int codePoint)
     {
-        var owner = Has(codePoint) ? Face : Borrow(codePoint) ?? Face;
+        var isOwn = Face.GetGlyph(codePoint) != 0 && !borrowed.Contains(char.ConvertFromUtf32(codePoint));
+        var owner = isOwn ? Face : Borrow(codePoint) ?? Face;
         var id = owner.GetGlyph(codePoint);
         return new Glyph(owner.MeasureText([id]) / Glyph.Em, owner, id);
     }

@@ -105,6 +105,12 @@ public sealed class Label : Graphic
         shaped.Draw(canvas, paint, origin, Painter.ToSkia(shown), useTagColors: true);
     }
 
+    protected override void OnDestroy()
+    {
+        shaped?.Dispose();
+        paint.Dispose();
+    }
+
     private static float RoundUpToEven(float length) => MathF.Ceiling(length / 2) * 2;
 
     private TextLayout LayOut(TextStyle style, Vector2 box)

@@ -48,8 +48,6 @@ public sealed class TextLayoutTests
 
     private sealed class EvenFont : Font
     {
-        public override bool Has(int codePoint) => true;
-
         internal override Glyph GlyphOf(int codePoint) => new(0.5f);
     }
 }
