@@ -71,6 +71,32 @@ public sealed class TalkTextTests : InterfaceTest
     }
 
     [Fact]
+    public void A_speaker_shows_his_face_and_is_heard_in_every_language()
+    {
+        var row = Entity_Text.LoadAll(World.Content).SelectMany(table => table.param).First(each => each.Icon == "195" && each.English.Length > 20);
+        var samples = new float[2 * AudioSystem.SampleRate / Time.TicksPerSecond];
+        foreach (var language in Texts.fontInfos)
+        {
+            Texts.ChangeLanguage(language, false);
+            NotificationPost.Instance.Clear();
+            for (var i = 0; i < 2 * Time.TicksPerSecond; i++)
+                World.System<AudioSystem>().Read(samples);
+
+            Run(Box.Talk([row.Key]));
+            var loudest = 0f;
+            TickUntil(() =>
+            {
+                World.System<AudioSystem>().Read(samples);
+                loudest = MathF.Max(loudest, samples.Max());
+                return Box.nextRing.ActiveSelf;
+            });
+            Assert.True(loudest > 0.01f, $"{language.name} is silent");
+            Assert.Equal("faces/printer", Box.uiIcon.sprite?.Name);
+            ReadToTheEnd();
+        }
+    }
+
+    [Fact]
     public void The_broken_box_shows_a_whole_text_in_red_on_one_page()
     {
         Box.Break();
