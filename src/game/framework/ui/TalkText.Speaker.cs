@@ -27,7 +27,7 @@ public sealed partial class TalkText
     {
         if (speaker is { isNone: false })
         {
-            uiIcon.sprite = speaker.GetIcon("DEFAULT");
+            uiIcon.sprite = speaker.GetIcon(Hal.Find()?.currentCloth ?? "");
             Tweens.Kill(iconGroup);
             iconGroup.alpha = 0;
             FadeIcon(1);

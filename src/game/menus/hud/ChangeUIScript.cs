@@ -81,7 +81,7 @@ public sealed class ChangeUIScript : DCMoveUI, IPointerUpHandler, IVoidRequestHa
 
     private void Press()
     {
-        if (!IsValid || InputReceptor.Instance.GetLockPattern() != lockPattern)
+        if (!IsValid || InputReceptor.Instance.GetLockPattern() != lockPattern || Hal.Find() is { isSuicide: true })
             return;
         selected = true;
         if (isPauseOnOpen)
