@@ -29,3 +29,5 @@ global using Quillpine.ImplementsScript.Gimmic;
 global using Quillpine.Drumlists;
 global using Quillpine.ImplementsScript.Screens.SearchScreen;
 global using Quillpine.ImplementsScript.StageGimmick;
+global using Quillpine.ImplementsScript.CaptureSystem;
+global using Quillpine.ImplementsScript.Screens;

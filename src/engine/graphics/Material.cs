@@ -12,6 +12,9 @@ public sealed class Material : Asset
     public BlendMode blend;
     public Dictionary<string, float> floats = [];
 
+    /// <summary>Further pictures that the shader reads, laid over the main one pixel for pixel.</summary>
+    public Dictionary<string, Sprite> textures = [];
+
     // Shaders get a clock that wraps, for their floats are too short to animate smoothly after hours.
     private const float ClockPeriod = 200 * MathF.Tau;
 
@@ -42,7 +45,10 @@ public sealed class Material : Asset
             };
         }
         for (var i = 0; i < effect.Children.Count; i++)
-            children[effect.Children[i]] = effect.Children[i] == "_MainTex" ? main : second ?? main;
+        {
+            var name = effect.Children[i];
+            children[name] = name == "_MainTex" ? main : textures.GetValueOrDefault(name)?.Clamped ?? second ?? main;
+        }
 
         Unbind();
         return bound = effect.ToShader(uniforms, children);
