@@ -33,6 +33,6 @@ public sealed class ConfigCheckObject : FCMonoBehaviour
         if (oneFrame)
             return;
         oneFrame = true;
-        SyncBGMPlayer.Instance.Play(DataSaver.Instance.isED4 ? "City" : "Title", 1, 0);
+        SyncBGMPlayer.Instance.Play(DataSaver.Instance.isED4 ? "City" : "Title", 1, 0, Ease.Linear, Ease.Linear, 0, null);
     }
 }
