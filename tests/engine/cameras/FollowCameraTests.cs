@@ -1,3 +1,6 @@
+using Quillpine.Engine.Cameras;
+using Quillpine.Engine.Graphics;
+
 namespace Quillpine.Tests;
 
 public sealed class FollowCameraTests : WorldTest

@@ -1,3 +1,5 @@
+using Quillpine.Engine.Cameras;
+using Quillpine.Engine.Graphics;
 using SkiaSharp;
 
 namespace Quillpine.Tests;

@@ -1,3 +1,6 @@
+using Quillpine.Engine.Cameras;
+using Quillpine.Engine.Graphics;
+
 namespace Quillpine.Tests;
 
 /// <summary>A world with a 32 x 18 camera at the origin, whose frames are looked at pixel by pixel.</summary>
