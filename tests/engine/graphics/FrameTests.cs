@@ -79,13 +79,14 @@ public sealed class FrameTests : PictureTest
     [Fact]
     public void BloomSpreadsOnlyFromBrightThings()
     {
-        var lamp = Show("wwww/wwww/wwww/wwww");
+        var lamp = Show("w");
+        lamp.size = new Vector2(8, 16);
         var volume = Find("Camera").AddComponent<PostProcessVolume>();
-        Assert.Equal(Color.Black, At(3, 0));
+        Assert.Equal(Color.Black, At(5, 0));
         volume.bloom.intensity = 7;
-        Assert.True(At(3, 0).R > 0.02f);
+        Assert.True(At(5, 0).R > 0.02f);
         lamp.color = new Color(0.45f, 0.45f, 0.45f);
-        Assert.Equal(Color.Black, At(3, 0));
+        Assert.Equal(Color.Black, At(5, 0));
     }
 
     [Fact]

@@ -1,0 +1,38 @@
+namespace Quillpine.Bench;
+
+/// <summary>What 500 moving sprites of Hal's size add to a frame.</summary>
+internal static class SpriteBench
+{
+    private const int Count = 500;
+    private static readonly Vector2 Field = new(480, 270);
+
+    public static void Run(Rig rig, Report report)
+    {
+        using var world = rig.NewWorld();
+        world.Content.Spawn("- {name: Camera, components: [Camera, ScreenImage: {camera: .}]}", "scenes/Bench.yaml");
+        var frames = world.Content.Load<Sprite>("bench/walker").Frames;
+        for (var i = 0; i < Count; i++)
+        {
+            var walker = new SceneObject("Walker");
+            walker.Transform.Position = new Vector3((Field * new Vector2(Random.Shared.NextSingle(), i / (float)Count)) - (Field / 2), i % 50);
+            walker.AddComponent<SpriteRenderer>().sprite = frames[i % frames.Count];
+            walker.AddComponent<Walker>();
+        }
+
+        var (frame, bare) = rig.CompareWithBare(rig.ShowFrame);
+        report.Add("bare_ms", bare);
+        report.Add("sprites500_ms", frame);
+        report.Add("sprites500_vs_bare", frame / bare, atMost: 1.6);
+    }
+
+    private sealed class Walker : Component
+    {
+        private readonly float speed = 0.5f + Random.Shared.NextSingle();
+
+        protected override void Update()
+        {
+            var at = Transform.LocalPosition;
+            Transform.LocalPosition = at with { X = Maths.Repeat(at.X + speed + (Field.X / 2), Field.X) - (Field.X / 2) };
+        }
+    }
+}
