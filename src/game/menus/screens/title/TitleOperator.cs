@@ -14,8 +14,6 @@ public class TitleOperator : DCMonoBehaviour, IVoidRequestHandler
     /// <summary>The time that the loading screen gets to cover the title.</summary>
     private const float LoadingDelay = 0.25f;
 
-    private const float FollowSmoothness = 0.15f;
-
     /// <summary>The first run's notice has been shown.</summary>
     private bool assert;
 
@@ -38,7 +36,7 @@ public class TitleOperator : DCMonoBehaviour, IVoidRequestHandler
         Scenes.Load(firstScene);
         var hal = Hal.Instance;
         hal.SceneObject.SetActive(true);
-        hal.Focus(FollowSmoothness, true);
+        hal.Focus(Hal.FollowSpeed, true);
         hal.EnterAnimation("FALL_IDLE");
         FollowCamera.Main.CenterOnTargets();
         Panels.ChangeActive(RegisteredUIID.TITLE_SCREEN, false);
