@@ -9,6 +9,9 @@ public sealed class PocketTests : WorldTest
         Spawn("""
             - include: launch/systems/00-framework
             - include: launch/systems/05-language
+            - include: launch/systems/02-input
+            - include: launch/systems/10-sound
+            - include: launch/screens/75-tutorial
             - include: launch/screens/90-notices
             - name: Pockets
               components:

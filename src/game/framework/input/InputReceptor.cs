@@ -39,6 +39,9 @@ public sealed class InputReceptor : FCSingletonMonoBehaviour<InputReceptor>,
     /// <summary>The tutorial step that is waiting for its request, if any.</summary>
     public RequestCommandSet? CurrentCommand => requestLocker.Head;
 
+    /// <summary>Is this one of the requests that come without a payload?</summary>
+    public static bool IsVoidRequest(InputRequestID id) => VOID_REQUESTS.Contains(id);
+
     public void AddVoidHandler(InputRequestID id, IVoidRequestHandler handler) => voidRequestHandlers.Add(id, handler);
 
     public void RemoveVoidHandler(InputRequestID id, IVoidRequestHandler handler) => voidRequestHandlers.Remove(id, handler);

@@ -26,6 +26,8 @@ public class DCScreen : DCModalPanel
             if (!Driver.isPause)
                 Driver.AllPause();
         }
+        if (isFocusHal)
+            Hal.Find()?.Focus(Hal.FollowSpeed, true);
         if (!ignoreLowPass)
         {
             if (isLowPass)
