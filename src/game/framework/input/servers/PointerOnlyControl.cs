@@ -1,7 +1,7 @@
 namespace Quillpine.ImplementsScript.InputServers;
 
-/// <summary>Shows an on-screen button only to someone who plays by mouse or touch, and only in the situations in which it acts.</summary>
-public sealed class PointerOnlyButton : FCMonoBehaviour
+/// <summary>Shows an on-screen control only to someone who plays by mouse or touch, and only in the situations in which it acts.</summary>
+public sealed class PointerOnlyControl : FCMonoBehaviour
 {
     public CanvasGroup group = null!;
     public List<RequestLockPatternID> patterns = [];
