@@ -20,15 +20,15 @@ public sealed class PromptTests : RequestTest
     public void APromptFollowsTheDeviceAndLooksPressedWhileItIs()
     {
         Show("{template: input/glyph, with: {action: CameraX}}");
-        Assert.Equal("key_shift@0 key_left@0", Pictures);
+        Assert.Equal("key_shift key_left", Pictures);
         Assert.Equal(new Vector2(23 + 9 + 2, 10), RectTransform.Of(icon).size);
         Set(KeyCode.LeftShift, true);
-        Assert.Equal("key_shift@1 key_left@0", Pictures);
+        Assert.Equal("key_shift@1 key_left", Pictures);
         Assert.Null(NotificationPost.Instance.currentNotice);
 
         icon.SetAction("Right");
         var pad = PickUpPad();
-        Assert.Equal("pad_right@0", Pictures);
+        Assert.Equal("pad_right", Pictures);
         pad.Set(PadElement.LeftStickRight, 0.5f);
         Tick();
         Assert.Equal(("pad_right@1", "cjoypad"), (Pictures, NotificationPost.Instance.currentNotice?.icon));
@@ -38,7 +38,7 @@ public sealed class PromptTests : RequestTest
         Assert.Equal("pad_right@1", Pictures);
         Hub.Disconnect(pad);
         Tick();
-        Assert.Equal("key_right@0", Pictures);
+        Assert.Equal("key_right", Pictures);
 
         icon.SetAction("");
         Tick();

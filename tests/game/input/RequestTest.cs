@@ -21,6 +21,7 @@ public abstract class RequestTest : WorldTest, IVoidRequestHandler, IStringReque
                     - FloatingJoystick: {background: Stick, handle: StickHandle, isUseTapRequest: true}
                     - VirtualJoystickInputServer: {joystick: ., useDirectButton: true}
                 - include: launch/screens/18-touch-controls
+                - include: launch/screens/75-tutorial
                 - include: launch/screens/90-notices
                 - include: launch/screens/99-input-shield
             """);
