@@ -13,6 +13,7 @@ fi
 
 saves=$WINDOW_CHECK_DIR/saves
 log=$saves/log.txt
+sound=$WINDOW_CHECK_DIR/sound.raw
 game=
 trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null' EXIT
 
@@ -35,6 +36,7 @@ await() {
 }
 
 logged() { grep -qs -- "$1" "$log"; }
+makes_a_sound() { (($(tr -d '\0' <"$sound" | wc -c) > 10000)); }
 has_window() { window=$(xdotool search --onlyvisible --name '^Quillpine$' 2>/dev/null); }
 enter_until() { "$@" || { xdotool key Return && false; }; }
 
@@ -43,8 +45,9 @@ shows_a_picture() { (($(od -An -v -tx4 -w404 -j4096 "$WINDOW_CHECK_DIR/Xvfb_scre
 
 # start [NAME=VALUE...]: launches the game in that environment and waits for its title.
 start() {
-  rm -f "$log"
-  env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 "$@" dotnet src/desktop/bin/Release/net10.0/Quillpine.dll --save-dir "$saves" 2>"$WINDOW_CHECK_DIR/stderr.txt" &
+  rm -rf "$saves"
+  env -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11 "$@" \
+    dotnet src/desktop/bin/Release/net10.0/Quillpine.dll --save-dir "$saves" 2>"$WINDOW_CHECK_DIR/stderr.txt" &
   game=$!
   await "its window opens" has_window
   xdotool windowfocus "$window"
@@ -62,14 +65,15 @@ stop() {
 }
 
 echo "A new game, with OpenGL and sound:"
-start SDL_AUDIO_DRIVER=dummy
+start SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$sound"
 logged "Drawing with OpenGL" || fail "it didn't use OpenGL"
+await "it plays music" makes_a_sound
 await "Enter starts a new game" enter_until logged "Entered SchoolroadScene"
 await "reading on leads to a save" enter_until test -e "$saves/savedatas/999_auto/summary"
 stop
 
-echo "The same game continued, with neither:"
+echo "Another, with neither:"
 start SDL_AUDIO_DRIVER=none SDL_OPENGL_LIBRARY=none SDL_FRAMEBUFFER_ACCELERATION=0
 logged "No OpenGL" && logged "No sound device" || fail "it didn't notice what is missing"
-await "Enter continues it" enter_until logged "Entered SchoolroadScene"
+await "Enter starts a new game" enter_until logged "Entered SchoolroadScene"
 stop

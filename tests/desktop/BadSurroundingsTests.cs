@@ -13,7 +13,8 @@ public sealed class BadSurroundingsTests : IDisposable
     [InlineData("--fast", "unknown option \"--fast\"")]
     [InlineData("--content", "--content needs a folder")]
     [InlineData("--content nowhere", "data is not in")]
-    public void ABadOptionIsOneLine(string arguments, string expected) => Assert.Contains(expected, Fail("offscreen", arguments.Split(' ')));
+    public void ABadOptionIsOneLine(string arguments, string expected) =>
+        Assert.Contains(expected, Fail("offscreen", arguments.Split(' ')));
 
     [Fact]
     public void NoDisplayIsOneLine()

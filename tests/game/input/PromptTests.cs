@@ -57,7 +57,7 @@ public sealed class PromptTests : RequestTest
     [Fact]
     public void APromptStaysUntilItsFlagIsSet()
     {
-        Show("{template: input/glyph, with: {action: OK, constant: false}, components: [ControllerMapIcon: {ConstantFlag: ITEM_HAS_SHOES}]}");
+        Show("{template: input/glyph, with: {action: OK}, components: [ControllerMapIcon: {ConstantFlag: ITEM_HAS_SHOES}]}");
         Assert.Equal([1], AlphaAfter(8));
         NoSceneSaveData.Instance.setBoolValue(SaveIDWithBoolValue.ITEM_HAS_SHOES, true);
         icon.SceneObject.SetActive(false);

@@ -6,8 +6,9 @@ namespace Quillpine.Tests;
 public sealed partial class Player
 {
     /// <summary>The texts on screen, back to front. Those that are faded out, or have slid off it, are left out.</summary>
-    public List<string> Texts =>
-        [.. Scenes.FindComponents<Label>().Where(label => label.text != "" && label.Alpha > 0 && IsShown(label)).Select(label => label.text)];
+    public List<string> Texts => Scenes.FindComponents<Label>()
+        .FindAll(label => label.text != "" && label.Alpha > 0 && IsShown(label))
+        .ConvertAll(label => label.text);
 
     public bool IsOpen(RegisteredUIID panel) => DCMonoBehaviourController.Instance.IsActive(panel);
 

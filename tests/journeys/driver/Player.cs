@@ -36,7 +36,7 @@ public sealed partial class Player : WorldTest
 
     public void ResizeWindow(int width, int height) => Window.Current.Size = windowSize = new Vector2(width, height);
 
-    /// <summary>A short cut past the settings screen, for looking at something in every language. Takes a font description's name.</summary>
+    /// <summary>A short cut past the settings screen, by the name of the language's font description.</summary>
     public void UseLanguage(string name)
     {
         LanguageDictionary.Instance.ChangeLanguage(name, isForce: true);

@@ -34,7 +34,8 @@ public class RequestCommandSet(InputRequestID requestID, RequestValue requestVal
     public virtual bool isPassing(InputRequestID inputID, RequestValue inputvalue) => inputID == key && inputvalue == value;
 
     /// <summary>May this request pass while the step waits?</summary>
-    public bool isPassingOther(InputRequestID inputID, RequestValue inputvalue) => allowAll || AnyPasses(allowCommands, inputID, inputvalue);
+    public bool isPassingOther(InputRequestID inputID, RequestValue inputvalue) =>
+        allowAll || AnyPasses(allowCommands, inputID, inputvalue);
 
     public bool ShowsAction(string action) =>
         action == actionID || action == actionID1 || action == actionID2 || action == actionID3 || action == actionID4;
