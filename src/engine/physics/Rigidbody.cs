@@ -47,8 +47,8 @@ public sealed class Rigidbody : Component
         WakeUp();
     }
 
-    /// <summary>Stops the body where it is, even in the air, until it is woken, moved or pushed. Its contacts go on.</summary>
-    public void Sleep() => (isAsleep, move, Velocity) = (true, null, Vector2.Zero);
+    /// <summary>Holds the body still after any pending move, even in the air, until it is woken, moved or pushed.</summary>
+    public void Sleep() => (isAsleep, Velocity) = (true, Vector2.Zero);
 
     public void WakeUp() => isAsleep = false;
 

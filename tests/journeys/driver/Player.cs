@@ -29,9 +29,14 @@ public sealed partial class Player : WorldTest
     /// <summary>Quits in good order and launches again on the same save folder.</summary>
     public void Restart()
     {
+        Quit();
+        Launch();
+    }
+
+    public void Quit()
+    {
         Restart(seed: 0);
         pad = null;
-        Launch();
     }
 
     public void ResizeWindow(int width, int height) => Window.Current.Size = windowSize = new Vector2(width, height);
