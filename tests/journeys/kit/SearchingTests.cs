@@ -82,8 +82,6 @@ public sealed class SearchingTests : SmallStage
         Assert.Contains("Use the read", Player.Texts);
         Player.Press("Down");
         Player.Until(RegisteredUIID.ACTION_ITEMICON);
-        Player.Wait(0.5f);
-        Player.Shot("stage/action-menu");
         Player.Choose("ITEM");
         Player.ReadOn();
         Assert.Equal(11, Tally);

@@ -47,7 +47,8 @@ public sealed class NCDioramaMonoBehaviour : FCMonoBehaviour, ISearchable, IFlag
     public override void FCStart()
     {
         var template = FCMonoBehaviourController.Instance.LoadResouce("MarkIcon");
-        marker = template?.Instantiate(Transform, Transform.Position + new Vector3(markerOffset, 0), rotation: 0).GetComponent<SearchMarker>();
+        var place = Transform.Position + new Vector3(markerOffset, 0);
+        marker = template?.Instantiate(Transform, place, rotation: 0).GetComponent<SearchMarker>();
         marker?.searchGroup = searchGroup;
         marker?.SceneObject.SetActive(!killed);
         UpdateActionCheck();

@@ -6,6 +6,8 @@ public sealed class StateReceptor : NCSingletonMonoBehaviour<StateReceptor>
     private readonly Dictionary<CharactorState, SnapshotList<IStateChangeHandler>> stateHandlers =
         Enum.GetValues<CharactorState>().ToDictionary(state => state, _ => new SnapshotList<IStateChangeHandler>());
 
+    private delegate void Telling(IStateChangeHandler handler, CharactorState state, SceneObject sender);
+
     public void AddHandler(CharactorState state, IStateChangeHandler handler) => stateHandlers[state].Add(handler);
 
     public void RemoveHandler(CharactorState state, IStateChangeHandler handler) => stateHandlers[state].Remove(handler);
@@ -34,7 +36,7 @@ public sealed class StateReceptor : NCSingletonMonoBehaviour<StateReceptor>
     public void OnStateExit(CharactorState state, SceneObject sender) =>
         Report("OnStateExit", state, sender, static (handler, state, sender) => handler.OnStateExit(state, sender));
 
-    private void Report(string notice, CharactorState state, SceneObject sender, Action<IStateChangeHandler, CharactorState, SceneObject> tell)
+    private void Report(string notice, CharactorState state, SceneObject sender, Telling tell)
     {
         if (onLog)
             Trace($"StateReceptor {notice}{state}");

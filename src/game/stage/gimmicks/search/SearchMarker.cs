@@ -16,7 +16,8 @@ public sealed class SearchMarker : FCMonoBehaviour
     public override void FCUpdate()
     {
         var hal = Hal.Instance;
-        var isShown = !hal.isBlueShoesWait && hal.IsOnFloorOf(searchGroup) && InputReceptor.Instance.GetLockPattern() == RequestLockPatternID.SEARCH;
+        var isSearching = InputReceptor.Instance.GetLockPattern() == RequestLockPatternID.SEARCH;
+        var isShown = isSearching && !hal.isBlueShoesWait && hal.IsOnFloorOf(searchGroup);
         renderer.Alpha = isShown ? MathF.Max(area - Vector2.Distance(hal.Transform.Position2D, Transform.Position2D), 0) / area : 0;
     }
 }
