@@ -56,6 +56,6 @@ internal sealed class GraphicsDevice : IDisposable
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         return Context is null
             ? SKSurface.Create(info)
-            : SKSurface.Create(Context, true, info.WithColorType(SKColorType.Rgba8888), 0, GRSurfaceOrigin.TopLeft);
+            : SKSurface.Create(Context, true, info, 0, GRSurfaceOrigin.TopLeft);
     }
 }

@@ -79,7 +79,8 @@ public sealed class RenderSystem : IWorldSystem, IDisposable
         var bounds = canvas.DeviceClipBounds;
         var area = PictureArea(bounds.Width, bounds.Height);
         var (width, height) = ((int)area.Width, (int)area.Height);
-        canvas.Clear(SKColors.Black);
+        if (width < bounds.Width || height < bounds.Height)
+            canvas.Clear(SKColors.Black);
         if (width == 0 || height == 0)
             return;
 
@@ -111,7 +112,6 @@ public sealed class RenderSystem : IWorldSystem, IDisposable
         }
 
         var (screen, whole, view) = (device.ScreenTarget(width, height), SKRect.Create(width, height), new Vector2(width, height));
-        screen.Canvas.Clear(SKColors.Black);
         DrawLayers(device, screen.Canvas, width, height);
         for (var i = 0; i < screenMaterials.Count - 1; i++)
             screen.Apply(screenMaterials[i], whole, view);
@@ -120,7 +120,11 @@ public sealed class RenderSystem : IWorldSystem, IDisposable
 
     private void DrawLayers(GraphicsDevice device, SKCanvas canvas, int width, int height)
     {
-        NearestScreenImage()?.Draw(device, this, canvas, new Vector2(width, height));
+        // Clearing a whole window takes a software renderer a good while, so it is left out when the picture will cover it.
+        var image = NearestScreenImage();
+        if (image is not { Magnification: { X: >= 1, Y: >= 1 } })
+            canvas.Clear(SKColors.Black);
+        image?.Draw(device, this, canvas, new Vector2(width, height));
         device.Painter.Begin(canvas, width, height);
         foreach (var overlay in Overlays)
             overlay.Draw(canvas, device.Painter);
