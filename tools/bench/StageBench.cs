@@ -61,8 +61,8 @@ internal static class StageBench
     private static void Steer()
     {
         var goesRight = Time.Frame / TicksEachWay % 2 == 0;
-        InputHub.Current.Keyboard.Set(KeyCode.RightArrow, goesRight);
-        InputHub.Current.Keyboard.Set(KeyCode.LeftArrow, !goesRight);
+        InputHub.Current.Keyboard.Set(KeyCode.Right, goesRight);
+        InputHub.Current.Keyboard.Set(KeyCode.Left, !goesRight);
     }
 
     private sealed record Result(double FrameVsBare, double SlowTick, double BytesPerTick, double Load);
