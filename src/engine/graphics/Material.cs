@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quillpine.Engine.Graphics;
 
 /// <summary>
@@ -18,45 +16,31 @@ public sealed class Material : Asset
     // Shaders get a clock that wraps, for their floats are too short to animate smoothly after hours.
     private const float ClockPeriod = 200 * MathF.Tau;
 
-    private SKRuntimeEffectUniforms? uniforms;
-    private SKRuntimeEffectChildren? children;
-    private SKShader? bound;
-
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 
     /// <summary>A parameter that the shader doesn't declare is kept, and ignored.</summary>
     public void SetFloat(string name, float value) => floats[name] = value;
 
-    /// <summary>The shader with its present values. It is valid until the next call or <see cref="Unbind"/>.</summary>
-    internal SKShader Bind(SKShader main, Vector2 size, Vector2 view, SKShader? second = null)
+    /// <summary>The shader with its present values. A picture that isn't among the textures is the second one, or else the main one.</summary>
+    internal ShaderHandle Bind(nint main, Vector2 size, Vector2 view, nint second = 0)
     {
-        var effect = shader!.Effect;
-        uniforms ??= new SKRuntimeEffectUniforms(effect);
-        children ??= new SKRuntimeEffectChildren(effect);
-        for (var i = 0; i < effect.Uniforms.Count; i++)
+        Span<float> uniforms = stackalloc float[shader!.FloatCount];
+        var free = uniforms;
+        foreach (var name in shader.Parameters)
         {
-            var name = effect.Uniforms[i];
-            uniforms[name] = name switch
-            {
-                "_Size" => new SKPoint(size.X, size.Y),
-                "_View" => new SKPoint(view.X, view.Y),
-                "_Time" => Time.RealNow % ClockPeriod,
-                _ => (SKRuntimeEffectUniform)GetFloat(name),
-            };
-        }
-        for (var i = 0; i < effect.Children.Count; i++)
-        {
-            var name = effect.Children[i];
-            children[name] = name == "_MainTex" ? main : textures.GetValueOrDefault(name)?.Clamped ?? second ?? main;
+            if (Shader.IsVector(name))
+                (name == "_Size" ? size : view).CopyTo(free);
+            else
+                free[0] = name == "_Time" ? Time.RealNow % ClockPeriod : GetFloat(name);
+            free = free[Shader.FloatsIn(name)..];
         }
 
-        Unbind();
-        return bound = effect.ToShader(uniforms, children);
-    }
-
-    internal void Unbind()
-    {
-        bound?.Dispose();
-        bound = null;
+        Span<nint> children = stackalloc nint[shader.Pictures.Length];
+        for (var i = 0; i < children.Length; i++)
+        {
+            var name = shader.Pictures[i];
+            children[i] = textures.GetValueOrDefault(name)?.Clamped.Handle ?? (name == "_MainTex" || second == 0 ? main : second);
+        }
+        return ShaderHandle.Of(shader.Effect, uniforms, children);
     }
 }

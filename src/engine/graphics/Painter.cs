@@ -68,8 +68,13 @@ public sealed class Painter : IDisposable
 
     private void Fill(SKRect area, Sprite sprite, SKShader pixels, Color color, Material? material)
     {
-        var shaded = material?.shader is null ? pixels : material.Bind(pixels, sprite.Size, sprite.Size);
-        Canvas.DrawRect(area, Prepare(color, material, shaded));
+        if (material?.shader is null)
+        {
+            Canvas.DrawRect(area, Prepare(color, material, pixels));
+            return;
+        }
+        using var shaded = material.Bind(pixels.Handle, sprite.Size, sprite.Size);
+        shaded.Fill(Canvas, area, Prepare(color, material, null));
     }
 
     private SKPaint Prepare(Color color, Material? material, SKShader? shader)

@@ -21,7 +21,7 @@ public sealed class PostProcessVolume : Component
             return;
         lens.SetFloat("_Bloom", bloom.intensity);
         lens.SetFloat("_Chromatic", chromaticAberration.intensity);
-        using var glow = bloom.intensity > 0 ? Glow(device, picture, region) : null;
+        using var glow = bloom.intensity > 0 ? Glow(device, picture, region) : default;
         picture.Apply(lens, region, view, glow);
     }
 
@@ -29,7 +29,7 @@ public sealed class PostProcessVolume : Component
 
     private static Material Load(string name) => new() { shader = World.Current.Content.Load<Shader>("camera/" + name) };
 
-    private SKShader Glow(GraphicsDevice device, RenderTarget picture, SKRect region)
+    private ShaderHandle Glow(GraphicsDevice device, RenderTarget picture, SKRect region)
     {
         var glow = device.Target(picture.Width / Reduction, picture.Height / Reduction);
         var reduced = SKRectI.Ceiling(SKMatrix.CreateScale(1f / Reduction, 1f / Reduction).MapRect(region));
@@ -39,18 +39,4 @@ public sealed class PostProcessVolume : Component
         glow.Apply(blur, SKRect.Create(glow.Width, glow.Height), Vector2.One);
         return glow.AsShader();
     }
-}
-
-/// <summary>The glow around bright things.</summary>
-public sealed class BloomSettings
-{
-    /// <summary>The brightness that glows in full; glowing begins at half of it.</summary>
-    public float threshold = 1;
-    public float intensity;
-}
-
-/// <summary>The colour fringes towards the picture's edges.</summary>
-public sealed class ChromaticAberrationSettings
-{
-    public float intensity;
 }

@@ -18,7 +18,7 @@ internal sealed class RenderTarget(Func<int, int, SKSurface> createSurface, int 
     public PixelImage Read(int x, int y, int readWidth, int readHeight) => PixelTransfer.Read(front, x, y, readWidth, readHeight);
 
     /// <summary>Replaces <paramref name="region"/> of the picture by itself seen through the material; the rest becomes undefined.</summary>
-    public void Apply(Material material, SKRect region, Vector2 view, SKShader? second = null)
+    public void Apply(Material material, SKRect region, Vector2 view, ShaderHandle second = default)
     {
         back ??= createSurface(width, height);
         DrawThrough(material, back.Canvas, region, view, second);
@@ -26,22 +26,14 @@ internal sealed class RenderTarget(Func<int, int, SKSurface> createSurface, int 
     }
 
     /// <summary>Fills <paramref name="region"/> of another canvas with the material, whose main texture is this picture.</summary>
-    public void DrawThrough(Material material, SKCanvas canvas, SKRect region, Vector2 view, SKShader? second = null)
+    public void DrawThrough(Material material, SKCanvas canvas, SKRect region, Vector2 view, ShaderHandle second = default)
     {
         using var picture = AsShader();
-        paint.Shader = material.Bind(picture, new Vector2(width, height), view, second);
-        canvas.DrawRect(region, paint);
-
-        // While anything holds the snapshot, drawing on the surface again would copy it first.
-        paint.Shader = null;
-        material.Unbind();
+        using var shaded = material.Bind(picture.Pointer, new Vector2(width, height), view, second.Pointer);
+        shaded.Fill(canvas, region, paint);
     }
 
-    public SKShader AsShader()
-    {
-        using var image = front.Snapshot();
-        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
-    }
+    public ShaderHandle AsShader() => ShaderHandle.Of(front);
 
     /// <summary>Copies the picture, scaled without smoothing, into <paramref name="destination"/>.</summary>
     public void CopyTo(SKCanvas canvas, SKRect destination)
