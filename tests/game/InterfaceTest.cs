@@ -30,6 +30,8 @@ public abstract class InterfaceTest : WorldTest
     protected static InputReceptor Input => InputReceptor.Instance;
     protected static DCMonoBehaviourController Panels => DCMonoBehaviourController.Instance;
 
+    protected List<Entity_Text.Param> Rows => [.. Entity_Text.LoadAll(World.Content).SelectMany(table => table.param)];
+
     /// <summary>Whether the routine given to <see cref="Run"/> has ended.</summary>
     protected bool IsDone { get; private set; }
 

@@ -19,7 +19,7 @@ public static class CsvTable
             if (row.Span.IsWhiteSpace())
                 continue;
             if (row.ColCount != columns.Count)
-                throw new ContentException($"{path}:{row.LineNumberFrom}: {row.ColCount} cells for {columns.Count} columns; quote a cell with a comma");
+                throw new ContentException($"{path}:{row.LineNumberFrom}: not {columns.Count} cells; quote a cell with a comma");
             rows.Add([.. row[..].ToStringsArray().Select(cell => cell.Replace("\\n", "\n"))]);
         }
         return rows;

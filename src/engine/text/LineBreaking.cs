@@ -28,5 +28,6 @@ internal static class LineBreaking
     }
 
     // Kana, Han and their punctuation. Korean is written with spaces and breaks at them.
-    private static bool IsUnspaced(char c) => c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF9F');
+    private static bool IsUnspaced(char c) =>
+        c is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFF9F');
 }

@@ -13,7 +13,9 @@ public static class Markup
     /// <summary>The characters that a reader sees.</summary>
     public static string Strip(string text) => Parse(text, null);
 
-    /// <summary>Drops tags and carriage returns, and notes the 0xRRGGBB of each character that is left, or null where it is untagged.</summary>
+    /// <summary>
+    /// Drops tags and carriage returns, and notes the 0xRRGGBB of each character that is left, or null where it is untagged.
+    /// </summary>
     internal static string Parse(string text, List<uint?>? colors)
     {
         var plain = new StringBuilder(text.Length);

@@ -62,7 +62,8 @@ public sealed class PixelFont : Font
         return shapes.ToDictionary(entry => entry.Key, entry => entry.Value.ToGlyph());
     }
 
-    private static string[] Rows(string pixels) => pixels.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    private static string[] Rows(string pixels) =>
+        pixels.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     /// <summary>The set pixels of a character, y pointing down from the baseline.</summary>
     private sealed record Shape(int Width, List<(int X, int Y)> Dots)

@@ -38,8 +38,8 @@ public sealed class SystemFont : Font
             : null;
 
     // The font manager may answer an unknown family with a substitute, which would hide the better names further down the list.
-    private static SKFont? Open(string family) =>
-        Faces.GetOrAdd(family, _ => SKFontManager.Default.MatchFamily(family) is { } typeface && typeface.FamilyName == family ? Prepare(typeface) : null);
+    private static SKFont? Open(string family) => Faces.GetOrAdd(family, static family =>
+        SKFontManager.Default.MatchFamily(family) is { } typeface && typeface.FamilyName == family ? Prepare(typeface) : null);
 
     // Unhinted, linear metrics give the same layout in every window size.
     private static SKFont Prepare(SKTypeface typeface) =>

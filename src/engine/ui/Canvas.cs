@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillpine.Engine.UI;
 
-/// <summary>The root of an interface: 256 × 144 units over the 16:9 area. Its objects are drawn in order, parents before children.</summary>
+/// <summary>
+/// The root of an interface: 256 × 144 units over the 16:9 area. Its objects are drawn in order, parents before children.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>A canvas with a higher order lies in front.</summary>

@@ -11,7 +11,8 @@ public class GraphicRaycaster : Component
     {
         var target = node.SceneObject;
         var inside = placement.Contains(point);
-        if (target.GetComponent<CanvasGroup>() is { blocksRaycasts: false } || (!inside && target.GetComponent<Mask>() is { enabled: true }))
+        var isMaskedOff = !inside && target.GetComponent<Mask>() is { enabled: true };
+        if (isMaskedOff || target.GetComponent<CanvasGroup>() is { blocksRaycasts: false })
             return;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
@@ -21,7 +22,8 @@ public class GraphicRaycaster : Component
                 Collect(child, placement.Place(child), point, results);
         }
 
-        if (inside && (target.GetComponent<Graphic>() is { enabled: true, raycastTarget: true } || PointerPress.Handles<IPointerHandler>(target)))
+        var blocks = target.GetComponent<Graphic>() is { enabled: true, raycastTarget: true };
+        if (inside && (blocks || PointerPress.Handles<IPointerHandler>(target)))
             results.Add(target);
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillpine.Engine.UI;
 
-/// <summary>A sprite stretched over its rectangle, one pixel to the unit at its native size. A sprite with a border keeps its edges.</summary>
+/// <summary>
+/// A sprite stretched over its rectangle, one pixel to the unit at its native size. A sprite with a border keeps its edges.
+/// </summary>
 public sealed class Image : Graphic, ISpriteHolder
 {
     public Sprite? sprite;

@@ -7,7 +7,4 @@ public static class InterfaceTweens
 {
     public static Tween TweenAlpha(this CanvasGroup group, float end, float duration) =>
         Tweens.To(group, () => group.alpha, value => group.alpha = value, end, duration);
-
-    public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 end, float duration) =>
-        Tweens.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration);
 }

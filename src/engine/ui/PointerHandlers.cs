@@ -1,6 +1,8 @@
 namespace Quillpine.Engine.UI;
 
-/// <summary>A component that takes pointer events. An event goes to the object that was hit, or to its nearest parent that takes it.</summary>
+/// <summary>
+/// A component that takes pointer events. An event goes to the object that was hit, or to its nearest parent that takes it.
+/// </summary>
 public interface IPointerHandler;
 
 /// <summary>The handlers that share a press: the nearest object with any of them gets it whole.</summary>

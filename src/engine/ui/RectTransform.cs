@@ -39,7 +39,8 @@ public sealed class RectTransform : Component
 
     /// <summary>The rectangle of a component's object, which is given one that fills its parent if it has none.</summary>
     public static RectTransform Of(Component component) =>
-        component.GetComponent<RectTransform>() ?? component.SceneObject.AddComponent<RectTransform>(static rect => rect.anchor = Anchor.Fill);
+        component.GetComponent<RectTransform>()
+        ?? component.SceneObject.AddComponent<RectTransform>(static rect => rect.anchor = Anchor.Fill);
 
     public Vector2 ToLocal(Vector2 canvasPoint) => Placement.Of(Transform).ToLocal(canvasPoint);
 

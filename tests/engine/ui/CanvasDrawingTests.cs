@@ -79,7 +79,10 @@ public sealed class CanvasDrawingTests : WorldTest
     [Fact]
     public void A_label_reports_overflow_shrinks_to_avoid_it_and_fits_its_box_to_even_sizes()
     {
-        Build("- {name: Text, components: [RectTransform: {size: [30, 8]}, Label: {font: fonts/sans-latin, fontSize: 7.4, text: '0123456789'}]}");
+        Build("""
+            - name: Text
+              components: [RectTransform: {size: [30, 8]}, Label: {font: fonts/sans-latin, fontSize: 7.4, text: "0123456789"}]
+            """);
         var label = Find<Label>("Text");
         Assert.True(label.Overflows);
 

@@ -3,7 +3,8 @@ namespace Quillpine.Tests;
 public sealed class LabelFitTests : WorldTest
 {
     public static TheoryData<string> SceneNames =>
-        [.. Directory.EnumerateFiles(Path.Combine(Repository.Content, "scenes"), "*.yaml").Select(file => Path.GetFileNameWithoutExtension(file))];
+        [.. Directory.EnumerateFiles(Path.Combine(Repository.Content, "scenes"), "*.yaml")
+            .Select(file => Path.GetFileNameWithoutExtension(file))];
 
     [Theory]
     [MemberData(nameof(SceneNames))]
@@ -27,7 +28,8 @@ public sealed class LabelFitTests : WorldTest
         foreach (var language in LanguageDictionary.Instance.fontInfos)
         {
             LanguageDictionary.Instance.ChangeLanguage(language, true);
-            overflowing.AddRange(fixedTexts.Where(each => each.GetComponent<Label>()!.Overflows).Select(each => $"{each.SceneObject} in {language.name}"));
+            overflowing.AddRange(fixedTexts.Where(each => each.GetComponent<Label>()!.Overflows)
+                .Select(each => $"{each.SceneObject} in {language.name}"));
         }
         Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
     }

@@ -61,7 +61,8 @@ public sealed class LanguageDictionaryTests : InterfaceTest
         Assert.Equal(1, Texts.GetPitch(hal));
 
         Texts.ChangeLanguage("NotoSansMonoC_jp", false);
-        Assert.Equal([1.06f, 1.12f, 1, 1], new[] { "HAL", "195_PRINT", "NONE", "Nobody" }.Select(name => Texts.GetPitch(Texts.GetIconInfo(name))));
+        string[] speakers = ["HAL", "195_PRINT", "NONE", "Nobody"];
+        Assert.Equal([1.06f, 1.12f, 1, 1], speakers.Select(name => Texts.GetPitch(Texts.GetIconInfo(name))));
     }
 
     [Fact]
@@ -72,7 +73,7 @@ public sealed class LanguageDictionaryTests : InterfaceTest
         foreach (var language in Texts.fontInfos)
         {
             Texts.ChangeLanguage(language, true);
-            foreach (var row in Entity_Text.LoadAll(World.Content).SelectMany(table => table.param))
+            foreach (var row in Rows)
             {
                 page.text = row.In(language.lang);
                 Assert.Equal((row.Key, page.PageCount, 3), (row.Key, Texts.GetPageCount(row.Key), page.Layout.LinesPerPage));

@@ -5,13 +5,11 @@ namespace Quillpine.Tests;
 /// <summary>What the loader can't see about the shipped texts.</summary>
 public sealed partial class TextTableTests : InterfaceTest
 {
-    private List<Entity_Text.Param> Rows => [.. Entity_Text.LoadAll(World.Content).SelectMany(table => table.param)];
-
     [Fact]
     public void Every_row_is_unique_and_names_a_known_speaker() => AssertNone(
     [
         .. Rows.CountBy(row => row.Key).Where(each => each.Value > 1).Select(each => $"{each.Key} has {each.Value} rows"),
-        .. Rows.Where(row => row.Icon != "" && Texts.GetIconInfo(row.Icon) is null).Select(row => $"{row.Key}: no speaker is named {row.Icon}"),
+        .. Rows.Where(row => row.Icon != "" && Texts.GetIconInfo(row.Icon) is null).Select(row => $"{row.Key}: who is {row.Icon}?"),
     ]);
 
     [Fact]

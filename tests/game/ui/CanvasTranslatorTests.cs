@@ -7,7 +7,7 @@ public sealed class CanvasTranslatorTests : WorldTest
     [InlineData(2160, 1080, 120, 1080, 0, 144)]
     [InlineData(2052, 1080, 1986, 0, 256, 0)]
     [InlineData(1024, 768, 0, 96, 0, 0)]
-    public void Every_pointer_of_a_frame_is_mapped_onto_the_picture_once(int width, int height, float x, float y, float canvasX, float canvasY)
+    public void Every_pointer_of_a_frame_is_mapped_once(int width, int height, float x, float y, float canvasX, float canvasY)
     {
         Spawn("- {name: Translator, components: [CanvasTranslator]}\n- template: ui/canvas\n- template: ui/canvas");
         Window.Current.Size = new Vector2(width, height);

@@ -77,7 +77,8 @@ public sealed class SceneOperatorTests : InterfaceTest
         Presenter.DisplayImage("Night", false, "sepia");
         TickSeconds(1);
         Assert.Equal((Night, Presenter.blackSprite), (Presenter.sceneImage.sprite, Presenter.sceneBackImage.sprite));
-        Assert.Equal((Vector2.Zero, false), (Presenter.sceneImage.RectTransform.AnchoredPosition, Presenter.escapeImage.SceneObject.ActiveSelf));
+        Assert.Equal(Vector2.Zero, Presenter.sceneImage.RectTransform.AnchoredPosition);
+        Assert.False(Presenter.escapeImage.SceneObject.ActiveSelf);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class TalkTextTests : InterfaceTest
     [InlineData(true, false, true, false)]
     public void What_reaches_the_log(bool isSkipped, bool noLog, bool deleteLogMode, bool isLogged)
     {
-        var skipped = Entity_Text.LoadAll(World.Content).SelectMany(table => table.param).First(row => row.English == Entity_Text.EmptyCell);
+        var skipped = Rows.First(row => row.English == Entity_Text.EmptyCell);
         var id = isSkipped ? skipped.Key : Line;
         Box.deleteLogMode = deleteLogMode;
         Run(Box.TalkWithOption([id], noLog, false, RequestLockPatternID.TEXTBOX, null, false));
@@ -73,7 +73,7 @@ public sealed class TalkTextTests : InterfaceTest
     [Fact]
     public void A_speaker_shows_his_face_and_is_heard_in_every_language()
     {
-        var row = Entity_Text.LoadAll(World.Content).SelectMany(table => table.param).First(each => each.Icon == "195" && each.English.Length > 20);
+        var row = Rows.First(each => each.Icon == "195" && each.English.Length > 20);
         var samples = new float[2 * AudioSystem.SampleRate / Time.TicksPerSecond];
         foreach (var language in Texts.fontInfos)
         {
@@ -124,7 +124,8 @@ public sealed class TalkTextTests : InterfaceTest
         TickUntil(() => IsDone, limit: 5);
     }
 
-    private void Say(string[] texts, float[]? times = null) => Run(Box.TalkWithOption(texts, false, true, RequestLockPatternID.TEXTBOX, times, false));
+    private void Say(string[] texts, float[]? times = null) =>
+        Run(Box.TalkWithOption(texts, false, true, RequestLockPatternID.TEXTBOX, times, false));
 
     private void ReadToTheEnd() => TickUntil(() =>
     {

@@ -6,8 +6,10 @@ public sealed class TutorialTextTests : InterfaceTest
     public void The_band_cross_fades_from_step_to_step_and_closes_after_the_last()
     {
         var band = Find<TutorialText>("TutorialBand");
-        Input.AddRequestCommand(new RequestCommandSet(InputRequestID.OK) { descriptonID1 = "UI_ENDING1_0010" }.SetActionId("OK").SetIcon1("Eye"));
-        Input.AddRequestCommand(new RequestCommandSet(InputRequestID.USE) { descriptonID2 = "UI_ENDING4_0010" }.SetIcon1("No such picture"));
+        Input.AddRequestCommand(new RequestCommandSet(InputRequestID.OK) { descriptonID1 = "UI_ENDING1_0010" }
+            .SetActionId("OK").SetIcon1("Eye"));
+        Input.AddRequestCommand(new RequestCommandSet(InputRequestID.USE) { descriptonID2 = "UI_ENDING4_0010" }
+            .SetIcon1("No such picture"));
         TickSeconds(0.5f);
         Assert.Equal(("Unclaimed", "", 14), (band.textAMain.text, band.textASub.text, band.specifyIconA1.RectTransform.Width));
         Assert.True(band.iconA.mainKeyImage!.IsActiveAndEnabled);

@@ -72,7 +72,8 @@ public sealed partial class TalkText
             return;
 
         var character = CharacterAt(text, index);
-        var clip = voiceData.GetClipByCharactor(character, CharacterAt(text, index + 1), CharacterAt(text, index + 2), CharacterAt(text, index - 1));
+        var clip = voiceData.GetClipByCharactor(
+            character, CharacterAt(text, index + 1), CharacterAt(text, index + 2), CharacterAt(text, index - 1));
         if (clip is not null && voiceData.IsHalfUp(text[index..]))
             sounds.PitchUp(QuestionGlide, basePitch);
         else if (clip is not null)

@@ -48,10 +48,11 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
         nextTrigger = true;
     }
 
-    public IEnumerator Talk(IReadOnlyList<string> textids) => TalkWithOption(textids, false, false, RequestLockPatternID.TEXTBOX, null, false);
+    public IEnumerator Talk(IReadOnlyList<string> textids) =>
+        TalkWithOption(textids, false, false, RequestLockPatternID.TEXTBOX, null, false);
 
     /// <param name="rawText">The entries are the texts themselves, shown without face, voice or logging.</param>
-    /// <param name="specifyTimes">Makes the box go on by itself: the seconds for each page of each text. The last serves for any further texts.</param>
+    /// <param name="specifyTimes">Auto mode: the seconds for each page of each text. The last serves for any further texts.</param>
     /// <param name="noLogDialog">Makes no difference to the box.</param>
     public IEnumerator TalkWithOption(
         IReadOnlyList<string> textids, bool noLog, bool rawText, RequestLockPatternID textLockPatternID,
@@ -98,7 +99,8 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
     private void OpenBox(Reading talk)
     {
         Tweens.Kill(talkTextBack);
-        talkTextBack.TweenAlpha(Panels.IsActive(RegisteredUIID.SCENE_SCREEN) ? BackAlphaOverScene : BackAlpha, BoxFade).SetEase(Ease.OutSine);
+        var alpha = Panels.IsActive(RegisteredUIID.SCENE_SCREEN) ? BackAlphaOverScene : BackAlpha;
+        talkTextBack.TweenAlpha(alpha, BoxFade).SetEase(Ease.OutSine);
         uiIcon.sprite = EmptyIcon;
         nextRing.SetActive(false);
         Panels.ChangeActive(RegisteredUIID.TEXT_BOX, true);

@@ -24,7 +24,8 @@ public sealed class MeditationOperator : DCMonoBehaviour, IVoidRequestHandler
     /// <summary>Queues the lesson that lets the player turn the picture until he leaves it.</summary>
     public void SetMeditationTutorial()
     {
-        var step = new RequestCommandSet(InputRequestID.BACK).SetActionId1("OK").SetIcon1("Meditation").SetActionId("Back").SetIcon2("Back");
+        var step = new RequestCommandSet(InputRequestID.BACK)
+            .SetActionId1("OK").SetIcon1("Meditation").SetActionId("Back").SetIcon2("Back");
         step.SetDescriptionID1("UI_TUTORIAL_MEDITATION1_0000");
         step.SetDescriptionID2("UI_TUTORIAL_MEDITATION1_0010");
         step.allowCommands.Add(new RequestCommandSet(InputRequestID.OK));

@@ -52,7 +52,8 @@ public sealed class Entity_Text : INamedContent<Entity_Text>
     }
 
     /// <summary>Every table in the folder, in name order.</summary>
-    public static IEnumerable<Entity_Text> LoadAll(ContentStore content) => content.Names(Folder, Extension).Select(content.Load<Entity_Text>);
+    public static IEnumerable<Entity_Text> LoadAll(ContentStore content) =>
+        content.Names(Folder, Extension).Select(content.Load<Entity_Text>);
 
     public Param? Find(string key) => byKey.GetValueOrDefault(key);
 }

@@ -84,7 +84,8 @@ public sealed class LanguageDictionary : FCSingletonMonoBehaviour<LanguageDictio
         // Whatever was waiting is in the old language.
         var notices = NotificationPost.Find();
         notices?.Clear();
-        notices?.Post(new(NotificationPost.NoticeType.SYSTEM, "save", GetText(info.isPixelParfect ? "UI_LOW_RESOL_0000" : "UI_HIGHT_RESOL_0000")));
+        var announcement = GetText(info.isPixelParfect ? "UI_LOW_RESOL_0000" : "UI_HIGHT_RESOL_0000");
+        notices?.Post(new(NotificationPost.NoticeType.SYSTEM, "save", announcement));
     }
 
     public void addLanguageChangeHandler(ILanguageChangeHandler handler)

@@ -12,6 +12,8 @@ public sealed class LanguageText : LanguageFollower
     /// <summary>Above 0, how many lines high the box is made.</summary>
     public int lineHeight;
 
+    private float HeightOfLines => text.lineSpacing + (text.fontSize + 1) * lineHeight;
+
     public override void ChangedLanguage(FontInfo fontInfo)
     {
         if (textid != "")
@@ -23,6 +25,6 @@ public sealed class LanguageText : LanguageFollower
         if (isFitSize)
             text.FitToText();
         if (lineHeight > 0)
-            text.RectTransform.Height = fontInfo.isFixiedHeight ? fontInfo.FixiedHeight : text.lineSpacing + (text.fontSize + 1) * lineHeight;
+            text.RectTransform.Height = fontInfo.isFixiedHeight ? fontInfo.FixiedHeight : HeightOfLines;
     }
 }

@@ -18,7 +18,8 @@ public sealed class TextIconDictionary : Asset
         public VoiceDictionary? voiceData;
         public bool isLoop;
 
-        public Sprite? GetIcon(string clothName) => subCloths.Find(each => each.targetCloth == clothName) is { } dressed ? dressed.icon : icon;
+        public Sprite? GetIcon(string clothName) =>
+            subCloths.Find(each => each.targetCloth == clothName) is { } dressed ? dressed.icon : icon;
     }
 
     public sealed class SubIconInfo

@@ -35,7 +35,9 @@ public sealed partial class SceneOperator
         prevClipName = clipName;
     }
 
-    /// <summary>Shows an image of the image table. For "LAST_IMAGE", <paramref name="materialName"/> is the path point to move it to.</summary>
+    /// <summary>
+    /// Shows an image of the image table. For "LAST_IMAGE", <paramref name="materialName"/> is the path point to move it to.
+    /// </summary>
     public void DisplayImage(string name, bool isTransition, string materialName)
     {
         Prepare(materialName);
