@@ -1,0 +1,20 @@
+namespace Quillpine.ImplementsScript.UI;
+
+/// <summary>Answers the Use request while it is open, by running the one script that knows what every item does.</summary>
+public sealed class ItemUseAction : DCMonoBehaviour, IVoidRequestHandler
+{
+    public MultiMethodScript method = null!;
+
+    public void Request(InputRequestID requestKey, bool isLoop)
+    {
+        if (!IsValid || Hal.Instance.isSuicide)
+            return;
+        if (method.CheckAllFlag())
+            FCMonoBehaviourController.Instance.AllPause();
+        method.Trigger();
+    }
+
+    protected override void DCStartOnEnable(bool isCancel) => Requests.AddVoid(this, InputRequestID.USE);
+
+    protected override void DCStartOnDisable(bool isCancel) => Requests.Clear();
+}
