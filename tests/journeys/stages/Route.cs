@@ -32,6 +32,8 @@ public static class Route
         store.setBoolValue(SCENE_CHANGING, true);
         store.setStringValue(SaveIDWithStringValue.NEXT_STARTPOINT_TAG, scene.Replace("Scene", "West"));
         DataSaver.Instance.GameStart();
+        Hal.Instance.SceneObject.SetActive(true);
+        Hal.Instance.EnterAnimation("FRONT_IDLE");
         Scenes.Load(scene);
         player.UntilScene(scene);
     }

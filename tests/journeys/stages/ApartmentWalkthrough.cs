@@ -1,0 +1,21 @@
+namespace Quillpine.Tests;
+
+/// <summary>From the landing to the back stairs, by way of the laundry basket.</summary>
+public static class ApartmentWalkthrough
+{
+    public static void Play(Player player)
+    {
+        FetchTheNotebook(player);
+        player.Climb();
+        player.Search("BackStairs");
+        player.Choose();
+        player.ReadUntil(() => player.Scene == "LobbyScene");
+    }
+
+    public static void FetchTheNotebook(Player player)
+    {
+        player.Do("Sofa");
+        player.Climb();
+        player.Do("Laundry");
+    }
+}

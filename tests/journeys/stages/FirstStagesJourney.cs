@@ -1,0 +1,166 @@
+using static Quillpine.BaseScripts.Data.SaveIDWithBoolValue;
+
+namespace Quillpine.Tests;
+
+/// <summary>A stranger's first ten minutes: from the first launch, up the school road, to the loft of Hal's flat.</summary>
+public sealed class FirstStagesJourney : Journey
+{
+    private string device = "keyboard";
+
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("pad")]
+    [InlineData("mouse")]
+    public void ANewPlayerReachesTheLoftWithOneDeviceAlone(string only)
+    {
+        (device, Player.UsesPad, Player.UsesPointer) = (only, only == "pad", only == "mouse");
+        StartANewGame();
+        ComeOffTheBicycle();
+        RememberTheShoes();
+        TradeWithTheCrow();
+        SchoolroadWalkthrough.GoIn(Player);
+        FindThePouch();
+
+        var save = new SummarySaveData(DataSaver.AUTO_DIRECTORY, DataSaver.AUTO_PATH);
+        Assert.True(save.Load());
+        Assert.Equal("ApartmentScene", save.lastSceneName);
+        var thumbnail = save.thumbnail!;
+        Assert.True(thumbnail.Pixels.Chunk(4).DistinctBy(pixel => BitConverter.ToInt32(pixel)).Count() > 20, "The thumbnail shows no stage.");
+    }
+
+    [Fact]
+    public void TheRoadCannotBeSkippedAndEveryStepHasItsHint()
+    {
+        StartANewGame();
+        SchoolroadWalkthrough.TakeTheFirstLessons(Player);
+        Assert.Equal(["ROAD_DOOR_0000"], Player.Do("FrontDoor"));
+        Assert.Contains("ROAD_CROW_0010", Player.Do("Nest"));
+        AssertHint("ROAD_HINT_0000");
+        Player.Do("Shoes");
+        AssertHint("ROAD_HINT_0010");
+        Player.Cross("SchoolGate");
+        Assert.Contains("ROAD_SWING_0000", Player.Do("Swings"));
+        Shot("swings");
+        Player.Do("Fountain");
+        AssertHint("ROAD_HINT_0020");
+        Player.Cross("SchoolGate");
+        Player.Do("Bollard");
+        AssertHint("ROAD_HINT_0030");
+        SchoolroadWalkthrough.GoIn(Player);
+
+        Assert.Equal(["FLAT_EXIT_0000"], Player.Do("BackStairs"));
+        AssertHint("FLAT_HINT_0000");
+        Player.Do("FrontStairs");
+        Assert.Equal(["ROAD_CROW_0040"], Player.Do("Bollard"));
+        Shot("return");
+    }
+
+    [Fact]
+    public void TheBedWritesThePlayersOwnSaveOnceAMinute()
+    {
+        Route.Arrive(Player, "ApartmentScene");
+        Player.Climb();
+        Player.Wait(60);
+        Player.Search("Bed");
+        Player.Choose();
+        ReadTo("FLAT_BED_0010", "bed");
+        Player.ReadOn();
+        Assert.True(new SummarySaveData($"{DataSaver.SAVE_PATH}/{DataSaver.USER_PATH}/", DataSaver.USER_PATH).Load());
+        Assert.Equal(["FLAT_BED_0020"], Player.Do("Bed"));
+    }
+
+    private void StartANewGame()
+    {
+        Player.Launch();
+        Player.Until(RequestLockPatternID.TITLE);
+        for (var presses = 0; presses < 2; presses++)
+        {
+            Player.Wait(1);
+            if (Player.UsesPointer)
+                Player.Click(Canvas.Size / 2);
+            else
+                Player.Press("OK");
+        }
+        Player.UntilScene("SchoolroadScene");
+    }
+
+    private void ComeOffTheBicycle()
+    {
+        ReadTo("ROAD_OPENING_0000", "opening");
+        ReadTo("ROAD_CRASH_0000", "crash");
+        ReadTo("ROAD_CRASH_0020", "crow-thief");
+        Player.ReadOn();
+        AssertLesson("UI_TUTORIAL_MOVE1_0000", "move-lesson");
+        Player.WalkTo("SearchLesson");
+        AssertLesson("UI_TUTORIAL_SEARCH1_0000", "search-lesson");
+        Player.Search("Postbox");
+        AssertLesson("UI_TUTORIAL_SEARCH2_0000", "action-menu");
+        Player.Choose("ACTION_KNOCK_0000");
+        Assert.Equal(["ROAD_POSTBOX_0020"], Player.ReadOn());
+    }
+
+    private void RememberTheShoes()
+    {
+        Player.WalkTo(350);
+        Assert.InRange(Player.Place.Y, 13, 17);
+        Shot("slope");
+        Player.Search("Shoes");
+        Player.Choose();
+        Player.ReadUntil(() => Player.Pattern == RequestLockPatternID.MEDITATION);
+        Shot("memory");
+        Player.ReadOn();
+        Assert.True(Player.Has(MEMORY_HAS_SHOES) && Player.Has(ITEM_HAS_SHOES));
+    }
+
+    private void TradeWithTheCrow()
+    {
+        Player.Cross("SchoolGate");
+        Assert.Equal(32, Player.Place.Z);
+        Player.Search("Fountain");
+        Shot("hidden");
+        Player.Do("Fountain");
+        Player.Cross("SchoolGate");
+        Player.WalkTo(790);
+        Shot("cherry-tree");
+        Player.Search("Bollard");
+        Player.Choose();
+        ReadTo("ROAD_CROW_0020", "trade");
+        Player.ReadOn();
+        Assert.True(Player.Has(ITEM_HAS_APARTMENTKEY) && !Player.Has(ITEM_HAS_MARBLE));
+    }
+
+    private void FindThePouch()
+    {
+        ReadTo("FLAT_ARRIVE_0010", "landing");
+        Player.WalkTo(240);
+        Shot("flat");
+        ApartmentWalkthrough.FetchTheNotebook(Player);
+        Assert.Equal(72, Player.Place.Y, tolerance: 1);
+        Assert.True(Player.Has(ITEM_HAS_BLUEBOOK));
+        Shot("loft");
+    }
+
+    private void AssertHint(string textID)
+    {
+        Player.Press("Use");
+        Assert.Equal([textID], Player.ReadOn());
+    }
+
+    private void AssertLesson(string textID, string shot)
+    {
+        Shot(shot);
+        Assert.True(Player.Sees(textID));
+    }
+
+    private void ReadTo(string textID, string shot)
+    {
+        Player.ReadUntil(() => Player.Sees(textID));
+        Shot(shot);
+    }
+
+    private void Shot(string name)
+    {
+        Player.Wait(1);
+        Player.Shot($"first-stages/{device}-{name}");
+    }
+}
