@@ -24,10 +24,15 @@ public sealed partial class Player
     public bool IsFree =>
         ((Pattern == SEARCH && IsOpen(RegisteredUIID.SEARCH_SCREEN)) || (Pattern == DOG && IsOpen(RegisteredUIID.DOG_SCREEN)))
         && !IsOpen(RegisteredUIID.LOADING)
+        && !IsShielded
         && !Scenes.FindComponents<AbstractSequense>().Exists(each => each.trigger && each.isExclusion);
 
     /// <summary>The names, as text identifiers, of the actions in the open menu. Using the held item is "ITEM".</summary>
     public List<string> Actions => [.. Menu.Entries.Select(entry => entry.isItem ? "ITEM" : entry.method.actionNameID)];
+
+    /// <summary>The shield over locked input lifts a tick after the lock does, and would swallow a press made in that tick.</summary>
+    private static bool IsShielded =>
+        Scenes.FindComponents<DCMonoBehaviour>().Exists(panel => panel is { selfUIID: RegisteredUIID.INVALID_SCREEN, IsActiveAndEnabled: true });
 
     private static ActionOperator Menu => Scenes.FindComponent<ActionOperator>(includeInactive: true)!;
 
