@@ -37,7 +37,9 @@ public sealed class AnimationClip : IDataValue<AnimationClip>
 
     public static AnimationClip Read(DataNode node, DataBinder binder)
     {
-        var clip = node.IsText ? new() { sprite = binder.Read<Sprite>(node) } : (AnimationClip)binder.ReadRecord(node, typeof(AnimationClip));
+        var clip = node.IsText
+            ? new AnimationClip { sprite = binder.Read<Sprite>(node) }
+            : (AnimationClip)binder.ReadRecord(node, typeof(AnimationClip));
         if (clip.sprite is null)
             throw node.Error("a clip needs a sprite");
         if (clip.frames.Any(frame => frame < 0 || frame >= clip.sprite.Frames.Count))

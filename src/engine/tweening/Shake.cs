@@ -1,6 +1,8 @@
 namespace Quillpine.Engine.Tweening;
 
-/// <summary>A tremor that fades out: <c>Vibrato</c> swings a second, each roughly opposite the last, give or take <c>Randomness</c> degrees.</summary>
+/// <summary>
+/// A tremor that fades out: <c>Vibrato</c> swings a second, each roughly opposite the last, give or take <c>Randomness</c> degrees.
+/// </summary>
 public readonly record struct Shake(float Strength, int Vibrato, float Randomness, bool Snapping = false)
 {
     /// <summary>The offsets that it passes through. The first and the last are zero.</summary>

@@ -15,7 +15,8 @@ public static class TweenShortcuts
             Tweens.To(transform, () => transform.Position.X, x => transform.Position = transform.Position with { X = x }, end, duration);
 
         public Tween TweenY(float end, float duration, bool snapping = false) => Tweens.To(
-            transform, () => transform.Position.Y, y => transform.Position = transform.Position with { Y = Snap(y, snapping) }, end, duration);
+            transform, () => transform.Position.Y,
+            y => transform.Position = transform.Position with { Y = Snap(y, snapping) }, end, duration);
 
         public Tween TweenLocalY(float end, float duration, bool snapping = false) => Tweens.To(
             transform, () => transform.LocalPosition.Y,
@@ -24,7 +25,8 @@ public static class TweenShortcuts
 
     extension(IHasColor tinted)
     {
-        public Tween TweenColor(Color end, float duration) => Tweens.To(tinted, () => tinted.Color, value => tinted.Color = value, end, duration);
+        public Tween TweenColor(Color end, float duration) =>
+            Tweens.To(tinted, () => tinted.Color, value => tinted.Color = value, end, duration);
 
         public Tween TweenAlpha(float end, float duration) =>
             Tweens.To(tinted, () => tinted.Color.A, alpha => tinted.Color = tinted.Color.WithAlpha(alpha), end, duration);

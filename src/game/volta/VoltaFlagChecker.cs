@@ -45,5 +45,6 @@ public sealed class VoltaFlagChecker : NCSingletonMonoBehaviour<VoltaFlagChecker
 
     private static string Text(string id) => LanguageDictionary.Instance.GetText(id);
 
-    private static void Post(NotificationPost.NoticeType type, string icon, string text) => NotificationPost.Instance.Post(new(type, icon, text));
+    private static void Post(NotificationPost.NoticeType type, string icon, string text) =>
+        NotificationPost.Instance.Post(new(type, icon, text));
 }

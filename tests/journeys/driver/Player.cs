@@ -33,9 +33,10 @@ public sealed partial class Player : WorldTest
         Launch();
     }
 
-    public void Quit()
+    /// <summary>Quits in good order. The next launch draws its random numbers from <paramref name="nextSeed"/>.</summary>
+    public void Quit(int nextSeed = 0)
     {
-        Restart(seed: 0);
+        Restart(nextSeed);
         pad = null;
     }
 

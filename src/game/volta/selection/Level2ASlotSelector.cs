@@ -1,0 +1,16 @@
+namespace Quillpine.Volta;
+
+/// <summary>Decks of homing and delayed shots.</summary>
+public sealed class Level2ASlotSelector() : CPUSlotSelector(2, selectTime: 0.4f, SaveIDWithBoolValue.SUBEVENT_VOLTA_WIN_B)
+{
+    protected override Card[] Pool =>
+        [new LeftShiftCard(), new RightShiftCard(), new TraceShotCard(), new DelayShotCard(), new ThreeWayShotCard()];
+
+    protected override string[][] Decks =>
+    [
+        [Simple, Trace, Delay, Trace, ThreeWay],
+        [Simple, Trace, Delay, Delay, Delay],
+        [Trace, Trace, Delay, Trace, Delay],
+        [Delay, Delay, ThreeWay, Delay, ThreeWay],
+    ];
+}

@@ -1,0 +1,15 @@
+namespace Quillpine.Volta;
+
+/// <summary>Decks that warp in close before they fire.</summary>
+public sealed class Level5ASlotSelector() : CPUSlotSelector(5, selectTime: 0.1f, SaveIDWithBoolValue.SUBEVENT_VOLTA_WIN_E)
+{
+    protected override Card[] Pool => [.. VeteranPool, new TwoChargeCard()];
+
+    protected override string[][] Decks =>
+    [
+        [Left, Simple, Right, Simple, FiveWay],
+        [Back, Simple, TwoCharge, Delay, Delay],
+        [Back, TwoCharge, FiveWay, Delay, Delay],
+        [Trace, Right, TwoCharge, FiveWay, Lighting],
+    ];
+}
