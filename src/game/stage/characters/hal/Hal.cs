@@ -131,7 +131,8 @@ public sealed partial class Hal : FCSingletonMonoBehaviour<Hal>, IStateChangeHan
         paths.Clear();
         speed = defaultSpeed;
         footCollider.isForceZ = false;
-        rigidbody2d.isKinematic = false; // The warp may take him off a ladder.
+        rigidbody2d.isKinematic = false; // The warp may take him off a ladder, or out of a fall.
+        rigidbody2d.Velocity = Vector2.Zero;
         Transform.Position = place.Position;
         EnterPlane(place.SceneObject.Layer);
     }
