@@ -16,6 +16,7 @@ public sealed partial class EventSettings
                 when !targetTransform.Exists() => nameof(targetTransform),
             MethodType.EXTERNAL_WAIT when targetTransform!.SceneObject.GetComponent<ISequenceSwitcher>() is null => "a switch to wait on",
             MethodType.CAMERA_CHANGE_TARGET_DIORAMA when !targetDiorama.Exists() => nameof(targetDiorama),
+            MethodType.CAMERA_SHAKE_ONESHOT or MethodType.CAMERA_SHAKE_START when clipName == "" => nameof(clipName),
             MethodType.SET_MOVE_PATHS when movePaths.Count == 0 => nameof(movePaths),
             MethodType.SET_MOVE_PATHS when moveSpeed <= 0 => nameof(moveSpeed),
             MethodType.PLAY_ANIMATION or MethodType.STOP_ANIMATION when !animation.Exists() => nameof(animation),
