@@ -20,7 +20,8 @@ public sealed partial class MultiMethodScript
             Camera.CenterOnTargets();
     }
 
-    private static void CameraChangeTargetForTransform(MethodInfo info) => Follow(info.targetTransform!, info.cameraOffset, info.cameraSpeed);
+    private static void CameraChangeTargetForTransform(MethodInfo info) =>
+        Follow(info.targetTransform!, info.cameraOffset, info.cameraSpeed);
 
     private static void CameraChangeTargetForDiorama(MethodInfo info) =>
         Follow(info.targetDiorama!.Transform, info.targetDiorama.cameraOffset + info.cameraOffset, info.cameraSpeed);

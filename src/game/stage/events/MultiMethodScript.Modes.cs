@@ -175,7 +175,8 @@ public sealed partial class MultiMethodScript
     private static void PauseWorld(EventSettings variant)
     {
         Driver.AllPause();
-        foreach (var pausable in Hal.Instance.SceneObject.GetComponentsInChildren<FCPausableMonoBehaviour>().Concat(variant.ignorePauseList))
+        var partsOfHal = Hal.Instance.SceneObject.GetComponentsInChildren<FCPausableMonoBehaviour>();
+        foreach (var pausable in partsOfHal.Concat(variant.ignorePauseList))
             pausable.OrNull()?.FCResume();
     }
 

@@ -18,7 +18,9 @@ public sealed partial class MultiMethodScript
 
     private static void ShowImage(MethodInfo info) => SceneOperator.Instance.DisplayImage(info.clipName, info.boolValue, info.stringValue);
 
-    private static void ShowCapture(MethodInfo info) => SceneOperator.Instance.DisplayImage(info.imageKey, info.boolValue, info.stringValue);
+    private static void ShowCapture(MethodInfo info) =>
+        SceneOperator.Instance.DisplayImage(info.imageKey, info.boolValue, info.stringValue);
 
-    private static void ControllEffect(MethodInfo info) => PostEffectController.Instance.ControllEffect(info.clipName, info.volume, info.duration);
+    private static void ControllEffect(MethodInfo info) =>
+        PostEffectController.Instance.ControllEffect(info.clipName, info.volume, info.duration);
 }

@@ -42,7 +42,8 @@ public sealed class EventModeTests : EventTest
     {
         Spawn("[{name: Spared, components: [FCPausableMonoBehaviour]}, {name: Bystander, components: [FCPausableMonoBehaviour]}]");
         var script = Begin(Talk, $"eventMode: {mode}", "isPause: true, ignorePauseList: [~/Spared]");
-        Assert.Equal([false, false, true], new[] { "Hal", "Spared", "Bystander" }.Select(name => Find<FCPausableMonoBehaviour>(name).isPause));
+        string[] objects = ["Hal", "Spared", "Bystander"];
+        Assert.Equal([false, false, true], objects.Select(name => Find<FCPausableMonoBehaviour>(name).isPause));
 
         Finish(script);
         TickSeconds(0.5f);

@@ -49,7 +49,8 @@ public abstract class EventTest : WorldTest
     protected MultiMethodScript Begin(string operations, string script = "", string variant = "")
     {
         var settings = $"settings: [{{sequenses: [{operations.ReplaceLineEndings(" ")}], {variant}}}]";
-        var made = Spawn($"- {{name: Event, components: [MultiMethodScript: {{{settings}, {script}}}]}}")[0].GetComponent<MultiMethodScript>()!;
+        var holder = Spawn($"- {{name: Event, components: [MultiMethodScript: {{{settings}, {script}}}]}}")[0];
+        var made = holder.GetComponent<MultiMethodScript>()!;
         made.Trigger();
         Tick();
         return made;
@@ -62,7 +63,8 @@ public abstract class EventTest : WorldTest
 
     protected int ReadUntil(Func<bool> condition) => TickUntil(() =>
     {
-        if (Panels.IsActive(RegisteredUIID.TEXT_BOX) && TalkText.Instance.currentText is not "" and var text && text != Said.LastOrDefault())
+        var text = Panels.IsActive(RegisteredUIID.TEXT_BOX) ? TalkText.Instance.currentText : "";
+        if (text != "" && text != Said.LastOrDefault())
             Said.Add(text);
         Input.Request(InputRequestID.ANYKEY);
         return condition();

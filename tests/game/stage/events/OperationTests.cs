@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Quillpine.ImplementsScript.DioramaScript.EventSettings.MethodInfo;
 
 namespace Quillpine.Tests;
@@ -106,7 +107,8 @@ public sealed class OperationTests : EventTest
             {type: CREATE_OBJECT, targetPrefab: {name: ByHal, at: [1, 1]}, offset3: [5, 0]},
             {type: CREATE_OBJECT, targetPrefab: {name: OnPost, at: [1, 2]}, offset3: [5, 0], targetTransform: ~/FarPoint},
             {type: MOVE_TWEEN, targetTransform: ~/Crate, moveTo: ~/FarPoint, duration: 0.5},
-            {type: ACTIVE_OBJECT, targetTransform: ~/StreetLamp, targetActive: true}, {type: DESTROY_OBJECT, targetTransform: ~/Litter},
+            {type: ACTIVE_OBJECT, targetTransform: ~/StreetLamp, targetActive: true},
+            {type: DESTROY_OBJECT, targetTransform: ~/Litter},
             {type: EXTERNAL_METHOD, externalMethod: [{target: ~/Bell, method: SetActive, argument: false}]}, {{{Hold}}}
             """);
         Assert.Equal(205, Find("ByHal").Transform.Position.X);
@@ -136,7 +138,7 @@ public sealed class OperationTests : EventTest
     [InlineData("CAPTURE_OBJECT, cameraOffset: [400, 0]", "MEMORY_BONE", true)]
     public void ACaptureStoresWhatItIsAimedAt(string operation, string slot, bool seesFarPoint)
     {
-        Spawn("- {name: RedSquare, at: [600, 40, -50], scale: [40, 40], components: [SpriteRenderer: {color: \"#ff0000\"}]}");
+        Spawn("- {name: RedSquare, at: [600, 40, -50], components: [SpriteRenderer: {size: [40, 40], color: \"#ff0000\"}]}");
         Find<SpriteRenderer>("RedSquare").sprite = Sprite.White;
         Play($"{{type: {operation}, imageKey: {slot}}}");
         var middle = Store.GetPixels(Enum.Parse<SaveIDWithImageValue>(slot))![128, 72];
@@ -147,7 +149,9 @@ public sealed class OperationTests : EventTest
     public void AStageSoundPlaysOnItsOwnSourceUntilItIsStopped()
     {
         var source = Spawn("- {template: sound/source, name: Loudspeaker}")[0].GetComponent<AudioSource>()!;
-        Play("{type: PLAY_STAGE_SE, audioClipName: item_get, isLoop: true, targetSEPlayList: ~/Loudspeaker, targetAudioSource: ~/Loudspeaker}");
+        Play("""
+            {type: PLAY_STAGE_SE, audioClipName: item_get, isLoop: true, targetSEPlayList: ~/Loudspeaker, targetAudioSource: ~/Loudspeaker}
+            """);
         TickSeconds(5);
         Assert.Equal(("item_get", true), (source.clip?.Name, source.IsPlaying));
         Play("{type: STOP_STAGE_SE, targetAudioSource: ~/Loudspeaker}");
@@ -165,5 +169,5 @@ public sealed class OperationTests : EventTest
 
     /// <summary>Spells out "ADD n" as a variant's operations, which add n to <see cref="Count"/>.</summary>
     private static string WithAdditions(string fields) =>
-        System.Text.RegularExpressions.Regex.Replace(fields, @"ADD (\d+)", "sequenses: [{type: CALC_INT_ADD, intKey: PIPE_POS, intValue: $1}]");
+        Regex.Replace(fields, @"ADD (\d+)", "sequenses: [{type: CALC_INT_ADD, intKey: PIPE_POS, intValue: $1}]");
 }
