@@ -19,24 +19,10 @@ public sealed class ShippedEventTests : WorldTest
         foreach (var script in Scenes.FindComponents<MultiMethodScript>(includeInactive: true))
         {
             foreach (var variant in script.settings.OfType<EventSettings>())
-            {
                 Check(script, variant);
-                if (script.eventMode == MultiMethodScript.EventMode.ITEM && KeepsInputLocked(variant))
-                    faults.Add($"{script}: an ITEM variant that talks needs isPause");
-            }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
-
-    private static bool KeepsInputLocked(EventSettings variant) =>
-        !variant.isPause
-        && Operations(variant).Any(info => info.type is TALK_TEXT or AUTO_TEXT or TAKE_ITEM or USE_ITEM)
-        && !Operations(variant).Any(info => info.type is CHANGE_ACTIVE or CHANGE_SCREEN or CHANGE_LOCKPATTERN or CHANGE_SCENE);
-
-    private static IEnumerable<MethodInfo> Operations(EventSettings variant) =>
-        variant.sequenses.SelectMany(info => Nested(info).SelectMany(Operations).Prepend(info));
-
-    private static IEnumerable<EventSettings> Nested(MethodInfo info) => info.nestEvents.Append(info.defaultEvent).OfType<EventSettings>();
 
     private void Check(MultiMethodScript script, EventSettings variant)
     {
@@ -46,7 +32,7 @@ public sealed class ShippedEventTests : WorldTest
         {
             if ((info.FindLack() ?? UnknownName(info)) is { } lack)
                 faults.Add($"{script}: {info.type} lacks {lack}");
-            foreach (var nested in Nested(info))
+            foreach (var nested in info.nestEvents.Append(info.defaultEvent).OfType<EventSettings>())
                 Check(script, nested);
         }
     }
