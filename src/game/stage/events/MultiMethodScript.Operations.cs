@@ -74,69 +74,70 @@ public sealed partial class MultiMethodScript
         _ => SkipFrame(1),
     };
 
-    private void CallMethod(MethodInfo info)
+    private void CallMethod(MethodInfo info) => HandlerOf(info.type)?.Invoke(info);
+
+    private Action<MethodInfo>? HandlerOf(MethodType type) => type switch
     {
-        switch (info.type)
-        {
-            case MethodType.PLAY_COMMON_SE: PlayCommonSE(info); break;
-            case MethodType.PLAY_STAGE_SE: PlayStageSE(info); break;
-            case MethodType.PLAY_BGM: PlayBGM(info); break;
-            case MethodType.STOP_COMMON_SE: StopCommonSE(info); break;
-            case MethodType.STOP_STAGE_SE: StopStageSE(info); break;
-            case MethodType.STOP_BGM: StopBGM(info); break;
-            case MethodType.CHANGE_VOLUME: ChangeVolume(info); break;
+        MethodType.PLAY_COMMON_SE => PlayCommonSE,
+        MethodType.PLAY_STAGE_SE => PlayStageSE,
+        MethodType.PLAY_BGM => PlayBGM,
+        MethodType.STOP_COMMON_SE => StopCommonSE,
+        MethodType.STOP_STAGE_SE => StopStageSE,
+        MethodType.STOP_BGM => StopBGM,
+        MethodType.CHANGE_VOLUME => ChangeVolume,
 
-            case MethodType.SET_BOOL_FLAG: SetBoolFlag(info); break;
-            case MethodType.SET_INT_FLAG: SetIntFlag(info); break;
-            case MethodType.SET_FLOAT_FLAG: SetFloatFlag(info); break;
-            case MethodType.SET_STRING_FLAG: SetStringFlag(info); break;
-            case MethodType.CALC_INT_ADD: CalcIntAdd(info); break;
+        MethodType.SET_BOOL_FLAG => SetBoolFlag,
+        MethodType.SET_INT_FLAG => SetIntFlag,
+        MethodType.SET_FLOAT_FLAG => SetFloatFlag,
+        MethodType.SET_STRING_FLAG => SetStringFlag,
+        MethodType.CALC_INT_ADD => CalcIntAdd,
 
-            case MethodType.MOVE_TWEEN: MoveTween(info); break;
-            case MethodType.WARP_HAL: WarpHal(info); break;
-            case MethodType.SET_LINK_TRANSFORM: SetLinkTransform(info); break;
-            case MethodType.UNSET_LINK_TRANSFORM: UnsetLinkTransform(); break;
+        MethodType.MOVE_TWEEN => MoveTween,
+        MethodType.WARP_HAL => WarpHal,
+        MethodType.SET_LINK_TRANSFORM => SetLinkTransform,
+        MethodType.UNSET_LINK_TRANSFORM => _ => UnsetLinkTransform(),
 
-            case MethodType.CHANGE_SCREEN: ChangeScreen(info); break;
-            case MethodType.CHANGE_ACTIVE: ChangeActive(info); break;
-            case MethodType.TOGGLE_ACTIVE: ToggleActive(info); break;
+        MethodType.CHANGE_SCREEN => ChangeScreen,
+        MethodType.CHANGE_ACTIVE => ChangeActive,
+        MethodType.TOGGLE_ACTIVE => ToggleActive,
 
-            case MethodType.CAMERA_FOCUSON: CameraFocusOn(info); break;
-            case MethodType.CAMERA_CHANGE_TARGET_TRANSFORM: CameraChangeTargetForTransform(info); break;
-            case MethodType.CAMERA_CHANGE_TARGET_DIORAMA: CameraChangeTargetForDiorama(info); break;
-            case MethodType.CAMERA_RESET_TARGET: CameraResetTarget(info); break;
-            case MethodType.CAMERA_SHAKE_ONESHOT: CameraShakeOneshot(info); break;
-            case MethodType.CAMERA_SHAKE_START: CameraShakeStart(info); break;
-            case MethodType.CAMERA_SHAKE_STOP: CameraShakeStop(); break;
-            case MethodType.CAMERA_ZOOM: CameraZoom(info); break;
-            case MethodType.CAMERA_RESET_ZOOM: CameraResetZoom(); break;
+        MethodType.CAMERA_FOCUSON => CameraFocusOn,
+        MethodType.CAMERA_CHANGE_TARGET_TRANSFORM => CameraChangeTargetForTransform,
+        MethodType.CAMERA_CHANGE_TARGET_DIORAMA => CameraChangeTargetForDiorama,
+        MethodType.CAMERA_RESET_TARGET => CameraResetTarget,
+        MethodType.CAMERA_SHAKE_ONESHOT => CameraShakeOneshot,
+        MethodType.CAMERA_SHAKE_START => CameraShakeStart,
+        MethodType.CAMERA_SHAKE_STOP => _ => CameraShakeStop(),
+        MethodType.CAMERA_ZOOM => CameraZoom,
+        MethodType.CAMERA_RESET_ZOOM => _ => CameraResetZoom(),
 
-            case MethodType.PLAY_ANIMATION: PlayAnimation(info); break;
-            case MethodType.STOP_ANIMATION: StopAnimation(info); break;
-            case MethodType.ANIMATION_HAL_TRIGGER: TriggerHalAnimation(info); break;
-            case MethodType.ANIMATION_TRIGGER: TriggerAnimation(info); break;
-            case MethodType.ANIMATION_PLAY_SCENE: PlaySceneAnimation(info); break;
-            case MethodType.SHOW_IMAGE: ShowImage(info); break;
-            case MethodType.SHOW_CAPTURE: ShowCapture(info); break;
-            case MethodType.CONTROLL_EFFECT: ControllEffect(info); break;
+        MethodType.PLAY_ANIMATION => PlayAnimation,
+        MethodType.STOP_ANIMATION => StopAnimation,
+        MethodType.ANIMATION_HAL_TRIGGER => TriggerHalAnimation,
+        MethodType.ANIMATION_TRIGGER => TriggerAnimation,
+        MethodType.ANIMATION_PLAY_SCENE => PlaySceneAnimation,
+        MethodType.SHOW_IMAGE => ShowImage,
+        MethodType.SHOW_CAPTURE => ShowCapture,
+        MethodType.CONTROLL_EFFECT => ControllEffect,
 
-            case MethodType.CREATE_OBJECT: CreateObject(info); break;
-            case MethodType.DESTROY_OBJECT: DestroyObject(info); break;
-            case MethodType.ACTIVE_OBJECT: SetActiveObject(info); break;
-            case MethodType.PAUSE: Pause(); break;
-            case MethodType.RESUME: Resume(); break;
-            case MethodType.RESET_OBJECT: Reset(); break;
-            case MethodType.START_PARTICLE: StartParticle(info); break;
-            case MethodType.PAUSE_PARTICLE: PauseParticle(info); break;
-            case MethodType.STOP_PARTICLE: StopParticle(info); break;
-            case MethodType.EXTERNAL_METHOD: ExternalMethod(info); break;
+        MethodType.CREATE_OBJECT => CreateObject,
+        MethodType.DESTROY_OBJECT => DestroyObject,
+        MethodType.ACTIVE_OBJECT => SetActiveObject,
+        MethodType.PAUSE => _ => Pause(),
+        MethodType.RESUME => _ => Resume(),
+        MethodType.RESET_OBJECT => _ => Reset(),
+        MethodType.START_PARTICLE => StartParticle,
+        MethodType.PAUSE_PARTICLE => PauseParticle,
+        MethodType.STOP_PARTICLE => StopParticle,
+        MethodType.EXTERNAL_METHOD => ExternalMethod,
 
-            case MethodType.INPUT_REQUEST_VOID: RequestVoid(info); break;
-            case MethodType.INPUT_REQUEST_INT: RequestInt(info); break;
-            case MethodType.INPUT_REQUEST_FLOAT: RequestFloat(info); break;
-            case MethodType.INPUT_REQUEST_STRING: RequestString(info); break;
-            case MethodType.CHANGE_LOCKPATTERN: ChangeLockPattern(info); break;
-            case MethodType.LOCKPATTERN_LOCK: SetLock(info); break;
-        }
-    }
+        MethodType.INPUT_REQUEST_VOID => RequestVoid,
+        MethodType.INPUT_REQUEST_INT => RequestInt,
+        MethodType.INPUT_REQUEST_FLOAT => RequestFloat,
+        MethodType.INPUT_REQUEST_STRING => RequestString,
+        MethodType.CHANGE_LOCKPATTERN => ChangeLockPattern,
+        MethodType.LOCKPATTERN_LOCK => SetLock,
+
+        _ => null,
+    };
 }

@@ -161,8 +161,10 @@ public sealed class OperationTests : EventTest
     [Fact]
     public void MusicIsNotRestartedAndResumesWhereItWasStopped()
     {
-        const string PlayMusic = "{type: PLAY_BGM, audioClipName: SchoolRoad, useFloatKey: true, volumes: [1, 1, 1, 1]}";
+        const string PlayMusic = "{type: PLAY_BGM, audioClipName: Breeze, useFloatKey: true, volumes: [1]}";
         const string StopMusic = "{type: STOP_BGM, useFloatKey: true}";
+        Spawn("- {name: Pieces, components: [SyncBGMPlayList: {registeredClips: [{name: Breeze, clips: [{clip: wind}]}]}]}");
+        Find<SyncBGMPlayList>("Pieces").Init();
         Play($"{PlayMusic}, {Hold}, {PlayMusic}, {Hold}, {StopMusic}, {Hold}, {PlayMusic}, {Hold}, {StopMusic}");
         Assert.Equal(3, Store.getFloatValue(SaveIDWithFloatValue.UNSET), tolerance: 0.1f);
     }
