@@ -31,3 +31,4 @@ global using Quillpine.ImplementsScript.Screens.SearchScreen;
 global using Quillpine.ImplementsScript.StageGimmick;
 global using Quillpine.ImplementsScript.CaptureSystem;
 global using Quillpine.ImplementsScript.Screens;
+global using Quillpine.DebugScript;

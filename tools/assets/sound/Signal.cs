@@ -91,7 +91,7 @@ internal sealed class Signal
             tail[i] *= 1 - (i + 1f) / tail.Length;
     }
 
-    public void SaveOgg(string path)
+    public void SaveOgg(string path, int savedRate = Rate)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var isMono = frames.All(frame => frame.X == frame.Y);
@@ -99,7 +99,8 @@ internal sealed class Signal
             .Select(sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)).ToArray();
 
         // A fixed serial number keeps the file the same from run to run.
-        string[] arguments = ["-Q", "-r", "-C", isMono ? "1" : "2", "-R", $"{Rate}", "-q", OggQuality, "-s", "1", "-o", path, "-"];
+        var settings = $"--quiet --raw --raw-chan {(isMono ? 1 : 2)} --raw-rate {Rate} --resample {savedRate} -q {OggQuality} --serial 1";
+        string[] arguments = [.. settings.Split(' '), "-o", path, "-"];
         using var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;
         using (var input = encoder.StandardInput.BaseStream)
             input.Write(MemoryMarshal.AsBytes(samples.AsSpan()));

@@ -15,6 +15,9 @@ internal sealed class SoundBuilder
     /// <summary>The loop turns this far into the lead-in, and so can be up to this much early.</summary>
     private const float IntroPoint = 0.02f;
 
+    /// <summary>The instruments are soft: half the rate loses little of them and halves the files.</summary>
+    private const int StemRate = Signal.Rate / 2;
+
     private readonly string content;
     private readonly Dictionary<string, List<ScoreLine>> files;
     private readonly Dictionary<string, string> phrases;
@@ -92,7 +95,7 @@ internal sealed class SoundBuilder
         foreach (var (name, signal) in stems)
         {
             signal.Scale(gain);
-            signal.SaveOgg(Path.Combine(content, "music", piece.Name, name + ".ogg"));
+            signal.SaveOgg(Path.Combine(content, "music", piece.Name, name + ".ogg"), StemRate);
         }
 
         // The old pass rings out under the new one, which starts in silence and so needs no fade.
