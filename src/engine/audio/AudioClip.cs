@@ -10,15 +10,17 @@ public sealed class AudioClip : INamedContent<AudioClip>
 {
     private const string MusicFolder = "music/";
 
-    /// <summary>Where the first page keeps the format, and where any page keeps the number of frames so far.</summary>
-    private const int SignatureOffset = 29, ChannelsOffset = 39, RateOffset = 40, HeaderSize = 44, FramesOffset = 6;
+    /// <summary>Where the first page keeps the format.</summary>
+    private const int SignatureOffset = 29, ChannelsOffset = 39, RateOffset = 40, HeaderSize = 44;
 
     private const int LargestPage = 65307;
+
+    private readonly string path;
 
     private AudioClip(string name, string path)
     {
         Name = name;
-        Path = path;
+        this.path = path;
         using var file = File.OpenHandle(path);
         var size = RandomAccess.GetLength(file);
         Span<byte> header = stackalloc byte[HeaderSize];
@@ -27,11 +29,12 @@ public sealed class AudioClip : INamedContent<AudioClip>
         RandomAccess.Read(file, end, size - end.Length);
 
         var lastPage = end.LastIndexOf("OggS\0\x04"u8);
-        if (!header[SignatureOffset..].StartsWith("vorbis"u8) || lastPage < 0 || lastPage + FramesOffset + sizeof(long) > end.Length)
+        var frames = lastPage + OggFile.FramesOffset;
+        if (!header[SignatureOffset..].StartsWith("vorbis"u8) || lastPage < 0 || frames + sizeof(long) > end.Length)
             throw new ContentException($"the sound \"{name}\" is not a whole Ogg Vorbis file");
         Channels = header[ChannelsOffset];
         SampleRate = BinaryPrimitives.ReadInt32LittleEndian(header[RateOffset..]);
-        FrameCount = (int)BinaryPrimitives.ReadInt64LittleEndian(end[(lastPage + FramesOffset)..]);
+        FrameCount = (int)BinaryPrimitives.ReadInt64LittleEndian(end[frames..]);
     }
 
     public string Name { get; }
@@ -39,7 +42,7 @@ public sealed class AudioClip : INamedContent<AudioClip>
     /// <summary>In seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
-    internal string Path { get; }
+    internal OggFile Packets => field ??= new OggFile(path);
     internal int Channels { get; }
     internal int SampleRate { get; }
     internal int FrameCount { get; }

@@ -8,7 +8,7 @@ namespace Quillpine.Engine.Audio;
 /// Everything that sounds, as one stream of samples that the host pulls on the main thread. While it is pulled, that is what moves
 /// playback on. While it is not, the ticks do, and nothing is decoded.
 /// </summary>
-public sealed class AudioSystem : IWorldSystem, IDisposable
+public sealed class AudioSystem : IWorldSystem
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
@@ -60,8 +60,6 @@ public sealed class AudioSystem : IWorldSystem, IDisposable
         }
         voices.RemoveAll(static voice => voice.IsFinished);
     }
-
-    public void Dispose() => voices.ForEach(voice => voice.Finish());
 
     internal void Start(Voice voice)
     {

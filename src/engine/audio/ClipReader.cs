@@ -3,15 +3,15 @@ using NVorbis;
 namespace Quillpine.Engine.Audio;
 
 /// <summary>One voice's view of a clip's frames. Short clips are decoded once and shared; long ones pass through a small window.</summary>
-internal sealed class ClipReader : IDisposable
+internal sealed class ClipReader
 {
     private const float LongestKeptSeconds = 3;
     private const int WindowFrames = 2048;
 
     private readonly AudioClip clip;
-    private readonly VorbisReader? stream;
     private readonly float[] window;
-    private int start, count;
+    private StreamDecoder? decoder;
+    private int start, end;
 
     public ClipReader(AudioClip clip)
     {
@@ -19,12 +19,11 @@ internal sealed class ClipReader : IDisposable
         if (clip.Length <= LongestKeptSeconds)
         {
             window = clip.Decoded ??= DecodeWhole(clip);
-            count = clip.FrameCount;
+            end = clip.FrameCount;
         }
         else
         {
             window = new float[WindowFrames * clip.Channels];
-            stream = new VorbisReader(clip.Path);
         }
     }
 
@@ -32,43 +31,36 @@ internal sealed class ClipReader : IDisposable
     {
         get
         {
-            if (frame < start || frame >= start + count)
+            if (frame < start || frame >= end)
                 MoveWindow(frame);
             var index = (frame - start) * clip.Channels;
             return new Vector2(window[index], window[index + clip.Channels - 1]);
         }
     }
 
-    public void Dispose() => stream?.Dispose();
-
     private static float[] DecodeWhole(AudioClip clip)
     {
-        using var file = new VorbisReader(clip.Path);
         var samples = new float[clip.FrameCount * clip.Channels];
-        file.ReadSamples(samples);
+        clip.Packets.Open(0, out _).Read(samples, 0, samples.Length);
         return samples;
     }
 
     private void MoveWindow(int frame)
     {
-        var end = start + count;
-        var kept = 0;
-        if (count > 0 && frame >= end && frame < end + WindowFrames - 1)
-        {
-            // Interpolation looks one frame back, and that must not cost a seek.
-            kept = clip.Channels;
-            window.AsSpan(window.Length - kept).CopyTo(window);
-            start = end - 1;
-        }
-        else
-        {
-            if (frame != end)
-                stream!.SeekTo(frame);
-            start = frame;
-        }
+        // From one frame earlier, since the first frame of a fresh window is left over from elsewhere.
+        if (decoder is null || frame < start || frame >= end + WindowFrames)
+            decoder = clip.Packets.Open(frame - 1, out end);
 
-        var read = stream!.ReadSamples(window.AsSpan(kept));
-        window.AsSpan(kept + read).Clear();
-        count = WindowFrames;
+        do
+        {
+            // The last frame stays, as the new first: interpolation looks one frame back.
+            var kept = clip.Channels;
+            window.AsSpan(window.Length - kept).CopyTo(window);
+            var read = decoder.Read(window, kept, window.Length - kept);
+            window.AsSpan(kept + read).Clear();
+            start = end - 1;
+            end = start + WindowFrames;
+        }
+        while (frame >= end);
     }
 }

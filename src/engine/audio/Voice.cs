@@ -76,11 +76,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             Finish();
     }
 
-    public void Finish()
-    {
-        IsFinished = true;
-        reader?.Dispose();
-    }
+    public void Finish() => IsFinished = true;
 
     private void Advance(double frames)
     {
