@@ -82,7 +82,7 @@ public sealed class TitleAndSelectionTests : VoltaTest
     }
 
     [Fact]
-    public void EverySpeechLineAndCardHasItsText()
+    public void EverySpeechLineHasItsTextAndEveryCardsTextFits()
     {
         SwitchOn([]);
         string[] byLevel = ["START#", "WIN#", "LOSE#", "#_60", "#_25"];
@@ -95,10 +95,16 @@ public sealed class TitleAndSelectionTests : VoltaTest
 
         Set(AllCards);
         Volta.OpenSelection();
-        for (var card = 0; card < 15; card++)
+        var card = Scenes.FindComponent<CardParamUI>()!;
+        foreach (var language in LanguageDictionary.Instance.fontInfos)
         {
-            Player.Press("Right");
-            Assert.DoesNotContain(Player.Texts, text => text.Contains("VOLTA_"));
+            Player.UseLanguage(language.name);
+            for (var turns = 0; turns < 15; turns++)
+            {
+                Player.Press("Right");
+                foreach (var label in new[] { card.nameText, card.descriptionText })
+                    Assert.False(label.Overflows || label.text.Contains("VOLTA_"), label.text);
+            }
         }
     }
 }
