@@ -17,7 +17,7 @@ public sealed class Handheld(Player player)
 
     private VoltaOperator? Operator => field = field.OrNull() ?? Scenes.FindComponent<VoltaOperator>();
 
-    /// <summary>Reads past whatever 195 has to say, until the screen of that pattern takes input.</summary>
+    /// <summary>Reads past whatever 195 has to say, until the screen of that pattern takes input and the dialogue box has gone.</summary>
     public void Reach(RequestLockPatternID screen)
     {
         for (var quiet = 0; quiet < 5; quiet = player.Pattern == screen && !VoltaGameMode.EventIsAlive ? quiet + 1 : 0)
@@ -27,6 +27,7 @@ public sealed class Handheld(Player player)
                 player.Press("OK");
             player.Step();
         }
+        player.Wait(0.5f);
     }
 
     public void OpenSelection()

@@ -88,7 +88,6 @@ public sealed class VoltaJourney : Journey
         Player.Choose(action);
         Player.UntilScene("VoltaScene");
         volta.Reach(RequestLockPatternID.VOLTA_TITLE);
-        Player.Wait(0.5f);
         Assert.True(Player.Sees("VOLTA_UI_BACK_0000"));
     }
 
