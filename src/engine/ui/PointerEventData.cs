@@ -21,4 +21,7 @@ public sealed class PointerEventData
 
     public Vector2 Position { get; set; }
     public Vector2 PressPosition { get; set; }
+
+    /// <summary>Set by a handler that has acted on it, for the later handlers of the same object to see.</summary>
+    public bool IsUsed { get; set; }
 }

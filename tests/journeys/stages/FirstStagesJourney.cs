@@ -107,7 +107,12 @@ public sealed class FirstStagesJourney : Journey
         Player.Search("Shoes");
         Player.Choose();
         Player.ReadUntil(() => Player.Pattern == RequestLockPatternID.MEDITATION);
-        Shot("memory");
+        Shot("memory-then");
+        if (Player.UsesPointer)
+            Player.Click("ToNow/Button");
+        else
+            Player.Press("OK");
+        Shot("memory-now");
         Player.ReadOn();
         Assert.True(Player.Has(MEMORY_HAS_SHOES) && Player.Has(ITEM_HAS_SHOES));
     }
@@ -118,7 +123,10 @@ public sealed class FirstStagesJourney : Journey
         Assert.Equal(32, Player.Place.Z);
         Player.Search("Fountain");
         Shot("hidden");
-        Player.Do("Fountain");
+        Player.Search("Fountain");
+        Player.Choose();
+        Player.ReadUntil(() => Player.IsOpen(RegisteredUIID.EVENT_GETICON));
+        Shot("marble");
         Player.Cross("SchoolGate");
         Player.WalkTo(790);
         Shot("cherry-tree");

@@ -24,6 +24,7 @@ public sealed class SearchRaycaster : FCMonoBehaviour, IPointerUpHandler
                 continue;
             receptor.Request(InputRequestID.SEARCH); // Only a waiting tutorial step hears this.
             Hal.Instance.SetTarget(target);
+            eventData.IsUsed = true;
             return;
         }
     }

@@ -52,7 +52,7 @@ public sealed class FloatingJoystick : Joystick, IPointerDownHandler, IDragHandl
         // A quick flick is a step in a menu, and must not also confirm what it has just selected.
         var isTap = Time.Now - lastTapTime < TapSeconds && inputVector.Length() < TapReach;
         Release();
-        if (isUseTapRequest && isTap)
+        if (isUseTapRequest && isTap && !eventData.IsUsed)
             InputReceptor.Instance.Request(InputRequestID.OK);
     }
 
