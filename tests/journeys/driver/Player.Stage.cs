@@ -32,7 +32,8 @@ public sealed partial class Player
 
     /// <summary>The shield over locked input lifts a tick after the lock does, and would swallow a press made in that tick.</summary>
     private static bool IsShielded =>
-        Scenes.FindComponents<DCMonoBehaviour>().Exists(panel => panel is { selfUIID: RegisteredUIID.INVALID_SCREEN, IsActiveAndEnabled: true });
+        Scenes.FindComponents<DCMonoBehaviour>()
+            .Exists(panel => panel is { selfUIID: RegisteredUIID.INVALID_SCREEN, IsActiveAndEnabled: true });
 
     private static ActionOperator Menu => Scenes.FindComponent<ActionOperator>(includeInactive: true)!;
 
@@ -123,7 +124,7 @@ public sealed partial class Player
             // The pattern outlasts its event while the search screen opens, and one press too many would search again.
             if (Pattern is TEXTBOX or SCENE && !IsOpen(RegisteredUIID.SEARCH_SCREEN))
                 PressOrTap("OK", () => OpenSpace);
-            else if (Pattern == MEDITATION)
+            else if (Pattern == MEDITATION && Sees("UI_MEMORY_LEAVE_0000"))
                 PressOrTap("Back", () => PlaceOf("View/Back"));
             else
                 Step();

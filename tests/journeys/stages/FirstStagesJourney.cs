@@ -24,8 +24,8 @@ public sealed class FirstStagesJourney : Journey
         var save = new SummarySaveData(DataSaver.AUTO_DIRECTORY, DataSaver.AUTO_PATH);
         Assert.True(save.Load());
         Assert.Equal("ApartmentScene", save.lastSceneName);
-        var thumbnail = save.thumbnail!;
-        Assert.True(thumbnail.Pixels.Chunk(4).DistinctBy(pixel => BitConverter.ToInt32(pixel)).Count() > 20, "The thumbnail shows no stage.");
+        var colours = save.thumbnail!.Pixels.Chunk(PixelImage.BytesPerPixel).DistinctBy(pixel => BitConverter.ToInt32(pixel));
+        Assert.True(colours.Count() > 20, "The thumbnail shows no stage.");
     }
 
     [Fact]
@@ -67,6 +67,17 @@ public sealed class FirstStagesJourney : Journey
         Player.ReadOn();
         Assert.True(new SummarySaveData($"{DataSaver.SAVE_PATH}/{DataSaver.USER_PATH}/", DataSaver.USER_PATH).Load());
         Assert.Equal(["FLAT_BED_0020"], Player.Do("Bed"));
+    }
+
+    [Fact]
+    public void TheHandheldLeadsToVolta()
+    {
+        Route.Arrive(Player, "ApartmentScene");
+        Player.Search("Handheld");
+        Shot("handheld");
+        Player.Choose("ACTION_TWO_PLAYERS_0000");
+        Player.UntilScene("VoltaScene");
+        Assert.True(Player.Has(VOLTA_2PLAYERMODE));
     }
 
     private void StartANewGame()

@@ -1,6 +1,6 @@
 namespace Quillpine.Assets.Pictures;
 
-/// <summary>Every sprite, part, view and prop in the picture sources, by "folder/name". Pictures are painted when first asked for.</summary>
+/// <summary>Every sprite, part, view and prop in the sources, by "folder/name". Pictures are painted when first asked for.</summary>
 public sealed class Library
 {
     public const string Extension = ".art";

@@ -69,7 +69,10 @@ public sealed partial class Painter
     {
         Dictionary<char, char> swaps = [];
         foreach (string pair in pairs)
-            swaps[pair[0]] = pair.Length > 1 ? inks.Tone(pair[1..])(palette.Checked(pair[0])) : throw new FormatException($"'{pair}' is no pair");
+        {
+            var tone = pair.Length > 1 ? inks.Tone(pair[1..]) : throw new FormatException($"'{pair}' is not a pair of colours");
+            swaps[pair[0]] = tone(palette.Checked(pair[0]));
+        }
         return colour => swaps.GetValueOrDefault(colour, colour);
     }
 }

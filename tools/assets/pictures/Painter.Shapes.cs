@@ -91,7 +91,8 @@ public sealed partial class Painter
             int steps = Math.Max(1, Math.Max(Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y)));
             for (int i = 0; i <= steps; i++)
             {
-                int x = Call.Round(double.Lerp(from.X, to.X, (double)i / steps)), y = Call.Round(double.Lerp(from.Y, to.Y, (double)i / steps));
+                double t = (double)i / steps;
+                int x = Call.Round(double.Lerp(from.X, to.X, t)), y = Call.Round(double.Lerp(from.Y, to.Y, t));
                 points.UnionWith(nib.Select(p => (x + p.X, y + p.Y)));
             }
         }

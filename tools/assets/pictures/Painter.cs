@@ -119,7 +119,8 @@ public sealed partial class Painter(Library library, Statement picture)
     private void DrawProp(Call call, Pen pen)
     {
         var used = call.Statement;
-        var prop = library.FindProp(used.Name, used.Folder, picture.Folder) ?? throw new FormatException($"unknown operation '{used.Name}'");
+        var prop = library.FindProp(used.Name, used.Folder, picture.Folder)
+            ?? throw new FormatException($"unknown operation '{used.Name}'");
         if (++depth > DeepestProp)
             throw new FormatException($"'{used.Name}' is drawn from itself");
 
@@ -131,8 +132,10 @@ public sealed partial class Painter(Library library, Statement picture)
             string name = parameters[i];
             if ((used.Options.GetValueOrDefault(name) ?? used.Words.ElementAtOrDefault(i + 2)) is { } given)
                 call.Bind(scope, name, given);
+            else if (prop.Options.TryGetValue(name, out string? usual))
+                defaults.Bind(scope, name, usual);
             else
-                defaults.Bind(scope, name, prop.Options.GetValueOrDefault(name) ?? throw new FormatException($"'{used.Name}' needs {name}"));
+                throw new FormatException($"'{used.Name}' needs {name}");
         }
         Run(prop.Body, pen.Moved(call.Int(0, 0), call.Int(1, 0), call.Flag("flip")), scope, call.Seed);
         depth--;

@@ -24,7 +24,8 @@ public sealed class SchoolRoadExternalMethods : NCMonoBehaviour
     public void SetRemainTutorial() => Lessons.Queue(
     [
         .. Lessons.OpenLog(),
-        new RequestCommandSet(InputRequestID.TOP).SetActionId1("Top").SetIcon1("Top").Teaching("REMAIN_LOG").SetCallbackEvent(rememberEvent),
+        new RequestCommandSet(InputRequestID.TOP).SetActionId1("Top").SetIcon1("Top").Teaching("REMAIN_LOG")
+            .SetCallbackEvent(rememberEvent),
     ]);
 
     public void BreakText() => TalkText.Instance.Break();
