@@ -67,9 +67,9 @@ stop() {
 echo "A new game, with OpenGL and sound:"
 start SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$sound"
 logged "Drawing with OpenGL" || fail "it didn't use OpenGL"
-await "it plays music" makes_a_sound
 await "Enter starts a new game" enter_until logged "Entered SchoolroadScene"
 await "reading on leads to a save" enter_until test -e "$saves/savedatas/999_auto/summary"
+await "sound comes out" makes_a_sound
 stop
 
 echo "Another, with neither:"

@@ -5,14 +5,14 @@ internal sealed class LogFile : IDisposable
 {
     public const string FileName = "log.txt";
 
-    /// <summary>A fault that comes back every tick must not fill the disk that the saves are on.</summary>
+    /// <summary>A fault that comes back every tick must not fill the disk that the saves are on. Each level is counted by itself.</summary>
     private const int MostEntries = 10_000;
 
     private readonly Action<LogLevel, string> previous = Log.Sink;
     private readonly Lock gate = new();
     private readonly bool verbose;
+    private readonly int[] entriesByLevel = new int[Enum.GetValues<LogLevel>().Length];
     private StreamWriter? file;
-    private int entries;
 
     public LogFile(string folder, bool verbose)
     {
@@ -45,7 +45,7 @@ internal sealed class LogFile : IDisposable
 
     private void Write(LogLevel level, string message)
     {
-        if (Interlocked.Increment(ref entries) > MostEntries)
+        if (Interlocked.Increment(ref entriesByLevel[(int)level]) > MostEntries)
             return;
         Append(level, message);
         if (verbose || level != LogLevel.Info)

@@ -11,9 +11,11 @@ public sealed class FirstStagesJourney : Journey
     [InlineData("keyboard")]
     [InlineData("pad")]
     [InlineData("mouse")]
+    [InlineData("finger")]
     public void ANewPlayerReachesTheLoftWithOneDeviceAlone(string only)
     {
-        (device, Player.UsesPad, Player.UsesPointer) = (only, only == "pad", only == "mouse");
+        (device, Player.UsesPad) = (only, only == "pad");
+        (Player.UsesPointer, Player.UsesTouch) = (only is "mouse" or "finger", only == "finger");
         StartANewGame();
         ComeOffTheBicycle();
         RememberTheShoes();
