@@ -6,7 +6,7 @@ public sealed class FloatingJoystick : Joystick, IPointerDownHandler, IDragHandl
     /// <summary>Pointer positions are divided by this.</summary>
     public float scale = 1;
 
-    /// <summary>A short tap, or a second finger, means OK.</summary>
+    /// <summary>A short tap, or a second finger or button during a drag, means OK.</summary>
     public bool isUseTapRequest;
 
     private const int NO_USE_POINTER = -65535;
@@ -21,8 +21,7 @@ public sealed class FloatingJoystick : Joystick, IPointerDownHandler, IDragHandl
     {
         if (pointerID != NO_USE_POINTER)
         {
-            // The mouse's other buttons turn a drag into looking around; that is no tap.
-            if (isUseTapRequest && eventData.Button == PointerButton.Left)
+            if (isUseTapRequest)
                 InputReceptor.Instance.Request(InputRequestID.OK);
         }
         else if (eventData.Button == PointerButton.Right)
