@@ -4,17 +4,22 @@ namespace Quillpine.Tests;
 public sealed partial class Player
 {
     private const int DragTicks = 6;
+    private const float SlideSeconds = 2;
 
     /// <summary>Whether clicks and drags are made with a finger rather than with the mouse.</summary>
     public bool UsesTouch { get; set; }
 
-    /// <summary>The middle of the interface object on screen whose path ends so: "Back", or "Settings/Back".</summary>
+    /// <summary>The middle of the interface object whose path ends so ("Back", "Settings/Back"), once it has come on screen.</summary>
     public Vector2 PlaceOf(string name)
     {
-        var parts = Scenes.FindComponents<RectTransform>().FindAll(rect => $"/{rect.SceneObject}".EndsWith($"/{name}") && IsShown(rect));
-        if (parts.Count != 1)
-            Fail($"Looked for one {name} on screen and saw {parts.Count}: {string.Join(", ", parts)}");
+        Until(() => Matches().Count > 0, SlideSeconds, $"{name} to come on screen");
+        var parts = Matches();
+        if (parts.Count > 1)
+            Fail($"There are several {name} on screen: {string.Join(", ", parts)}");
         return CentreOf(parts[0]);
+
+        List<RectTransform> Matches() =>
+            Scenes.FindComponents<RectTransform>().FindAll(rect => $"/{rect.SceneObject}".EndsWith($"/{name}") && IsShown(rect));
     }
 
     public void Click(string name) => Click(PlaceOf(name));
