@@ -87,9 +87,12 @@ public sealed class SearchingTests : SmallStage
         Assert.Equal(11, Tally);
     }
 
-    [Fact]
-    public void AHiddenThingIsRevealedBeforeItCanBeSearched()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHiddenThingIsRevealedBeforeItCanBeSearched(bool byTap)
     {
+        Player.UsesPointer = byTap;
         Enter(Flat + Searchable("Marble", 130, "hidden: STORY_MARBLE_FOUND"));
         Player.Wait(1);
         var (marker, icon) = (Part<SearchMarker>("MarkIcon"), Part<SpriteRenderer>("SearchIcon"));
