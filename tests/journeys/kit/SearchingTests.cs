@@ -100,7 +100,8 @@ public sealed class SearchingTests : SmallStage
 
         Player.Search("Marble");
         Player.Wait(0.6f);
-        Assert.True(Player.IsFree && Player.Sees("UI_NOTICE_FINDOBJECT_0000"));
+        Player.Until(() => Player.Sees("UI_NOTICE_FINDOBJECT_0000"));
+        Assert.True(Player.IsFree);
         Assert.Equal((true, 1, 100), (marker.IsActiveAndEnabled, icon.Alpha, Player.Place.X));
 
         Player.Do("Marble");

@@ -40,6 +40,22 @@ public sealed class WalkingTests : SmallStage
         Assert.Equal(rest, Player.Place);
     }
 
+    [Fact]
+    public void HeKeepsHisPixelOnTheScreenWhileTheCameraFollows()
+    {
+        Enter(Flat);
+        Player.Set("Right", true);
+        Player.Wait(2);
+        HashSet<float> columns = [];
+        for (var i = 0; i < 100; i++)
+        {
+            Player.Step();
+            columns.Add(PixelGrid.Snap(Player.Place.X) - FollowCamera.Main.Transform.Position.X);
+        }
+
+        Assert.Single(columns);
+    }
+
     [Theory]
     [InlineData(0.05f, false, HAL_FRONT_IDLE, 0)]
     [InlineData(0.15f, false, HAL_RIGHT_IDLE, 0)]
