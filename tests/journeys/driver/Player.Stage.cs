@@ -27,7 +27,7 @@ public sealed partial class Player
         && !IsShielded
         && !Scenes.FindComponents<AbstractSequense>().Exists(each => each.trigger && each.isExclusion);
 
-    /// <summary>The names, as text identifiers, of the actions in the open menu. Using the held item is "ITEM".</summary>
+    /// <summary>The text identifiers of the actions in the open menu. Using the held item is "ITEM".</summary>
     public List<string> Actions => [.. Menu.Entries.Select(entry => entry.isItem ? "ITEM" : entry.method.actionNameID)];
 
     /// <summary>The shield over locked input lifts a tick after the lock does, and would swallow a press made in that tick.</summary>
