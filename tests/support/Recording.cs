@@ -10,7 +10,8 @@ public sealed class Recording(float[] samples)
     public float Level => MathF.Sqrt(samples.Average(sample => sample * sample));
 
     /// <summary>The sharpest corner in the wave. In a soft sound, a click stands far above the rest.</summary>
-    public float Sharpness => Enumerable.Range(2, samples.Length - 2).Max(i => Math.Abs(samples[i] - (2 * samples[i - 1]) + samples[i - 2]));
+    public float Sharpness =>
+        Enumerable.Range(2, samples.Length - 2).Max(i => Math.Abs(samples[i] - (2 * samples[i - 1]) + samples[i - 2]));
 
     /// <summary>Ticks the world and pulls its sound, in uneven helpings as a device does.</summary>
     public static Recording Of(float seconds, Action<int>? beforeTick = null)

@@ -41,8 +41,8 @@ public sealed class AudioTests : WorldTest
         Action[] changes =
         [
             () => source.Time = 1.2345f, () => source.volume = 0.1f, () => source.volume = 1, () => Mixer.SetFloat("StageSEVolume", -80),
-            () => Mixer.ClearFloat("StageSEVolume"), () => Mixer.SetFloat("StageSE_LowPass", 400), () => Mixer.ClearFloat("StageSE_LowPass"),
-            () => source.Time = source.clip!.Length - 0.1f, () => source.SceneObject.Destroy(),
+            () => Mixer.ClearFloat("StageSEVolume"), () => Mixer.SetFloat("StageSE_LowPass", 400),
+            () => Mixer.ClearFloat("StageSE_LowPass"), () => source.Time = source.clip!.Length - 0.1f, () => source.SceneObject.Destroy(),
         ];
 
         var changing = Recording.Of(4, tick => changes.ElementAtOrDefault(tick % 17 == 16 ? tick / 17 : -1)?.Invoke());
@@ -94,8 +94,8 @@ public sealed class AudioTests : WorldTest
     [Fact]
     public void Every_clip_decodes_with_headroom_and_a_seek_finds_the_same_samples_as_playing_through()
     {
-        string[] names = [.. World.Content.Names("sounds", ".ogg"), .. World.Content.Names("music", ".ogg").Select(name => "music/" + name)];
-        var clips = names.Select(World.Content.Load<AudioClip>).ToList();
+        string[] stems = [.. World.Content.Names("music", ".ogg").Select(name => "music/" + name)];
+        var clips = World.Content.Names("sounds", ".ogg").Concat(stems).Select(World.Content.Load<AudioClip>).ToList();
         Parallel.ForEach(clips, clip =>
         {
             ClipReader through = new(clip), seeking = new(clip);

@@ -16,7 +16,10 @@ public sealed class SongTextTests : InterfaceTest
     [InlineData("あいうえお<color=#f8b552>かき</color>", "あいうえお|<color=#f8b552>かき</color>")]
     public void Lines_break_by_the_rules_of_punctuation(string text, string expected)
     {
-        Spawn("- {name: Sample, components: [RectTransform: {size: [52, 40]}, Label: {fontSize: 10, rightMargin: 10}, TextControllScript]}");
+        Spawn("""
+            - name: Sample
+              components: [RectTransform: {size: [52, 40]}, Label: {fontSize: 10, rightMargin: 10}, TextControllScript]
+            """);
         var script = Find<TextControllScript>("Sample");
         script.intext = text;
         script.ReSetText();

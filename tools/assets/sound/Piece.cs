@@ -62,18 +62,21 @@ internal sealed partial class Piece
     {
         var signal = new Signal();
         var random = Synthesiser.RandomFor(Name + part.Text);
+        var octave = (int)part.Number("octave", instrument.Number("octave", 4));
         var slack = score.Has("tight") ? 0 : 1;
         foreach (var (token, start, end) in Strokes(part))
         {
             var written = NotePattern().Match(token) is { Success: true } match ? match.Groups : throw part.Error($"bad note '{token}'");
-            var shift = Pitch.Accidental(written["accidental"].Value) + Pitch.Octave * written["octaves"].Value.Sum(m => m == ',' ? -1 : 1);
+            var octaves = written["octaves"].Value.Sum(mark => mark == ',' ? -1 : 1);
+            var shift = Pitch.Accidental(written["accidental"].Value) + Pitch.Octave * octaves;
             var hold = MathF.Round(TimeAt(end) - TimeAt(start), 2);
             var vowels = written["vowels"].Length > 0 ? written["vowels"].Value : "a";
-            foreach (var pitch in harmony.Notes(written["sign"].Value[0], start, (int)part.Number("octave", instrument.Number("octave", 4))))
+            foreach (var pitch in harmony.Notes(written["sign"].Value[0], start, octave))
             {
                 var at = LeadIn + TimeAt(start) + slack * TimingSlack * random.NextSingle();
                 var gain = (written["soft"].Length > 0 ? SoftGain : 1) * (1 - slack * TouchSlack * random.NextSingle());
-                signal.Add(synthesiser.Play(instrument, new Note(Pitch.Frequency(pitch + shift), hold, vowels)), at, gain, part.Number("pan", 0));
+                var note = new Note(Pitch.Frequency(pitch + shift), hold, vowels);
+                signal.Add(synthesiser.Play(instrument, note), at, gain, part.Number("pan", 0));
             }
         }
         return signal;

@@ -39,7 +39,7 @@ internal sealed class StemLine
         }
     }
 
-    /// <summary>Fades each stem to its factor, or without factors to <paramref name="volume"/>. A stem that has no factor is silent.</summary>
+    /// <summary>Fades each stem to its factor, or without any to the volume. A stem that the factors leave out is silent.</summary>
     public void FadeTo(SyncBGMClip piece, IReadOnlyList<float>? factors, float volume, float duration, Ease ease)
     {
         foreach (var (i, (source, stem)) in sources.Zip(piece.clips).Index())

@@ -57,7 +57,7 @@ public sealed class TextControllScript : Component
         output.Append('\n');
     }
 
-    /// <summary>The first letter of the next line: after the last word separator if there is one, else as late as the rules allow.</summary>
+    /// <summary>Where the next line begins: at the last word separator if there is one, else as late as the rules allow.</summary>
     private static int BreakPosition(List<Letter> line)
     {
         bool IsLegal(int p) => !illegalLineFoots.Contains(line[p - 1].Character) && !illegalLineHeads.Contains(line[p].Character);

@@ -22,6 +22,7 @@ public sealed partial class EventSettings
             MethodType.PLAY_ANIMATION or MethodType.STOP_ANIMATION when !animation.Exists() => nameof(animation),
             MethodType.START_PARTICLE or MethodType.PAUSE_PARTICLE or MethodType.STOP_PARTICLE when !particle.Exists() => nameof(particle),
             MethodType.CREATE_OBJECT when targetPrefab is null => nameof(targetPrefab),
+            MethodType.PLAY_BGM when volumes.Count == 0 => "volumes, without which every stem is silent",
             MethodType.NEST_RAND_EVENT when volumes.Count < nestEvents.Count => "a weight for each variant",
             MethodType.TAKE_ITEM when ItemPocket.Instance.GetItem(boolKey) is null => $"an item for {boolKey}",
             MethodType.TAKE_MEMORY when MemoryPocket.Instance.GetMemory(imageKey) is null => $"a memory for {imageKey}",
