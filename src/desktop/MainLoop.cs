@@ -26,6 +26,7 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
         Launch();
+        world.BeforeLoad = () => speakers.StockUp(world);
         while (!world.IsQuitRequested && !isSignalled)
         {
             if (isMinimised && ticksMinimised >= WindDownTicks)

@@ -10,7 +10,10 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>How far ahead of the speakers the mixer runs: enough for a late frame, too little to notice.</summary>
     private const int LeadMilliseconds = 70;
 
-    private readonly float[] samples = new float[AudioSystem.SampleRate * LeadMilliseconds / 1000 * Channels];
+    /// <summary>The lead that carries the music across a scene load.</summary>
+    private const int LoadLeadMilliseconds = 400;
+
+    private readonly float[] samples = new float[SamplesIn(LoadLeadMilliseconds)];
     private readonly SDL_AudioStream* stream;
 
     public SoundOutput()
@@ -24,11 +27,19 @@ internal sealed unsafe class SoundOutput : IDisposable
             SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void TopUp(World world)
+    public void TopUp(World world) => Fill(world, LeadMilliseconds);
+
+    public void StockUp(World world) => Fill(world, LoadLeadMilliseconds);
+
+    public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    private static int SamplesIn(int milliseconds) => AudioSystem.SampleRate * milliseconds / 1000 * Channels;
+
+    private void Fill(World world, int milliseconds)
     {
         if (stream is null)
             return;
-        var missing = (samples.Length - (SDL_GetAudioStreamQueued(stream) / sizeof(float))) / Channels * Channels;
+        var missing = (SamplesIn(milliseconds) - (SDL_GetAudioStreamQueued(stream) / sizeof(float))) / Channels * Channels;
         if (missing <= 0)
             return;
 
@@ -36,6 +47,4 @@ internal sealed unsafe class SoundOutput : IDisposable
         fixed (float* first = samples)
             SDL_PutAudioStreamData(stream, (nint)first, missing * sizeof(float));
     }
-
-    public void Dispose() => SDL_DestroyAudioStream(stream);
 }

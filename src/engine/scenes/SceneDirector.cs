@@ -16,6 +16,7 @@ internal sealed class SceneDirector
         if (Requested is not { } name)
             return false;
         Requested = null;
+        World.Current.BeforeLoad?.Invoke();
         Load(name);
         return true;
     }

@@ -32,6 +32,9 @@ public sealed class World : IDisposable
     /// <summary>Set by the game to ask the host to end the run.</summary>
     public bool IsQuitRequested { get; set; }
 
+    /// <summary>Warns the host that a scene is about to load, which can take many frames' time.</summary>
+    public Action? BeforeLoad { get; set; }
+
     internal Clock Clock { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal SceneDirector Director { get; } = new();

@@ -13,7 +13,7 @@ public sealed class SyncBGMPlayer : FCSingletonMonoBehaviour<SyncBGMPlayer>
     private const float BackgroundFade = 0.5f;
 
     /// <summary>The most by which a frame can plausibly have missed the loop point. Beyond it, the piece was started there.</summary>
-    private const float LatestTurn = 0.25f;
+    private const float LatestTurn = 0.5f;
 
     private StemLine mainAudioLine = null!, subAudioLine = null!, clossFadeAudioLine = null!;
     private IReadOnlyList<float>? currentClipVolumes, pauseVolumes;
