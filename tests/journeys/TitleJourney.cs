@@ -51,7 +51,7 @@ public sealed class TitleJourney : Journey
     public void NoLoadModeDeletesTheSavesAndStartsAnew()
     {
         LaunchWithSave("", () => Scenes.FindComponent<TitleOperator>()!.noLoadMode = true);
-        Assert.Empty(DataSaver.Instance.GetSummarySaveDatas());
+        Assert.False(Directory.Exists(Path.Combine(Player.SaveFolder, DataSaver.SAVE_PATH)));
         Player.Press("OK");
         Player.Press("OK");
         Player.UntilScene("SchoolroadScene");
