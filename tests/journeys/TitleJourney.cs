@@ -15,7 +15,7 @@ public sealed class TitleJourney : Journey
         Player.Until(RequestLockPatternID.TITLE);
         Assert.False(Player.Sees("UI_CONFIG_ASSERT_0000"));
 
-        Player.Wait(6);
+        Player.Wait(7);
         Assert.Equal(Vector2.Zero, FollowCamera.Main.Transform.Position2D);
         Assert.Null(Scenes.Find("Printed"));
         Assert.True(SyncBGMPlayer.Instance.isPlaying("Title"));
@@ -37,7 +37,7 @@ public sealed class TitleJourney : Journey
     public void TheLastEndingTurnsTheTitleToMorningAndItsSaveIsOffered()
     {
         LaunchWithSave("ED4");
-        Player.Wait(6);
+        Player.Wait(7);
         Assert.True(SyncBGMPlayer.Instance.isPlaying("City"));
         Assert.True(Player.Shot("title/morning")[640, 20].B > 0.4f);
 

@@ -4,6 +4,7 @@ namespace Quillpine.Bench;
 internal static class StageBench
 {
     private const int SettlingTicks = 120;
+    private const int OpeningTicks = 3600;
     private const int MeasuredTicks = 600;
     private const int TicksEachWay = 90;
     private static readonly string[] OtherScenes = ["FrontMenuScene", "LaunchScene", "VoltaScene"];
@@ -33,7 +34,7 @@ internal static class StageBench
         title.firstScene = stage;
         title.GameStart();
         var load = Rig.Measure(2, rig.ShowFrame).Sum();
-        Rig.Measure(SettlingTicks, rig.ShowFrame);
+        Rig.Measure(OpeningTicks, WalkUnseen);
 
         var (frame, bare) = rig.CompareWithBare(WalkAndShow);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -58,8 +59,11 @@ internal static class StageBench
         }
     }
 
+    /// <summary>Holds one direction, then the other, and turns the pages of whatever Hal walks into.</summary>
     private static void Steer()
     {
+        var isReading = InputReceptor.Instance.GetLockPattern() == RequestLockPatternID.TEXTBOX;
+        InputHub.Current.Keyboard.Set(KeyCode.Enter, isReading && Time.Frame % 10 == 0);
         var goesRight = Time.Frame / TicksEachWay % 2 == 0;
         InputHub.Current.Keyboard.Set(KeyCode.Right, goesRight);
         InputHub.Current.Keyboard.Set(KeyCode.Left, !goesRight);
