@@ -77,7 +77,8 @@ public sealed class TitleJourney : Journey
         Player.UntilScene("TitleScene");
         Player.Until(RequestLockPatternID.TITLE);
         Assert.Equal(
-            ["ShowInterstitialAd", "HideLoadingPanel", "DisableLogCanvas", "OpenPrivacyPolicy", "OpenCustomerService", "OpenMoreGames"], calls);
+            ["ShowInterstitialAd", "HideLoadingPanel", "DisableLogCanvas", "OpenPrivacyPolicy", "OpenCustomerService", "OpenMoreGames"],
+            calls);
     }
 
     [Theory]

@@ -14,5 +14,6 @@ internal sealed class Report
         Console.WriteLine($"{key,-24}{value,10:F3}{verdict}");
     }
 
-    public void Save(string path) => File.WriteAllText(path, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
+    public void Save(string path) =>
+        File.WriteAllText(path, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
 }

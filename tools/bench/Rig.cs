@@ -73,7 +73,7 @@ internal sealed class Rig : IDisposable
         screen.Present();
     }
 
-    /// <summary>Median times of a frame and of the bare loop's. They take turns, so that other load on the machine falls on both alike.</summary>
+    /// <summary>Median times of a frame and of the bare loop's. They take turns, so that other load falls on both alike.</summary>
     public (double Frame, double Bare) CompareWithBare(Action frame)
     {
         Measure(WarmUpFrames, frame);

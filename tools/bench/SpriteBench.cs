@@ -14,7 +14,8 @@ internal static class SpriteBench
         for (var i = 0; i < Count; i++)
         {
             var walker = new SceneObject("Walker");
-            walker.Transform.Position = new Vector3((Field * new Vector2(Random.Shared.NextSingle(), i / (float)Count)) - (Field / 2), i % 50);
+            var place = new Vector2(Random.Shared.NextSingle(), i / (float)Count) - new Vector2(0.5f);
+            walker.Transform.Position = new Vector3(place * Field, i % 50);
             walker.AddComponent<SpriteRenderer>().sprite = frames[i % frames.Count];
             walker.AddComponent<Walker>();
         }

@@ -20,6 +20,6 @@ public sealed class CameraRoom
 
     public override string ToString() => $"{size.X} x {size.Y} around ({center.X}, {center.Y})";
 
-    /// <summary>How far from the centre a camera with that view may go; nowhere, on an axis where the room is smaller than the view.</summary>
+    /// <summary>How far from the centre a camera with that view may go; nowhere, where the room is smaller than the view.</summary>
     internal Vector2 Play(Vector2 view) => Vector2.Max(Vector2.Zero, (size - view) / 2);
 }

@@ -45,7 +45,7 @@ public sealed partial class FollowCamera : Component
         }
     }
 
-    /// <summary>The area in which the targets move without moving the camera: its centre's offset and its size, as parts of the view.</summary>
+    /// <summary>Where the targets move without moving the camera: its centre's offset and its size, as parts of the view.</summary>
     public Rect Window { get; set; }
 
     /// <summary>The camera position at which every <see cref="ParallaxLayer"/> is drawn where it stands.</summary>

@@ -21,7 +21,7 @@ public sealed class Material : Asset
     /// <summary>A parameter that the shader doesn't declare is kept, and ignored.</summary>
     public void SetFloat(string name, float value) => floats[name] = value;
 
-    /// <summary>The shader with its present values. A picture that isn't among the textures is the second one, or else the main one.</summary>
+    /// <summary>The shader with its present values. A picture that isn't among the textures is the second, or the main one.</summary>
     internal ShaderHandle Bind(nint main, Vector2 size, Vector2 view, nint second = 0)
     {
         Span<float> uniforms = stackalloc float[shader!.FloatCount];

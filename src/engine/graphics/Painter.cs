@@ -21,7 +21,7 @@ public sealed class Painter : IDisposable
 
     public static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
-    /// <summary>Draws the part <paramref name="source"/> of a sprite (its own pixels, y down) into <paramref name="destination"/>.</summary>
+    /// <summary>Draws a part of a sprite, given in its own pixels with y down, into <paramref name="destination"/>.</summary>
     public void DrawSprite(Sprite sprite, SKRect source, SKRect destination, Color color, Material? material = null)
     {
         if (material?.shader is null)

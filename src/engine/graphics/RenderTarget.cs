@@ -17,7 +17,7 @@ internal sealed class RenderTarget(Func<int, int, SKSurface> createSurface, int 
 
     public PixelImage Read(int x, int y, int readWidth, int readHeight) => PixelTransfer.Read(front, x, y, readWidth, readHeight);
 
-    /// <summary>Replaces <paramref name="region"/> of the picture by itself seen through the material; the rest becomes undefined.</summary>
+    /// <summary>Replaces a region of the picture by itself seen through the material; the rest becomes undefined.</summary>
     public void Apply(Material material, SKRect region, Vector2 view, ShaderHandle second = default)
     {
         back ??= createSurface(width, height);

@@ -31,7 +31,8 @@ public abstract class PictureTest : WorldTest
     protected string Middle()
     {
         var frame = Pictures.Screenshot(32, 18);
-        return string.Join('/', Enumerable.Range(7, 4).Select(y => string.Concat(Enumerable.Range(14, 4).Select(x => Letter(frame[x, y])))));
+        var rows = Enumerable.Range(7, 4).Select(y => string.Concat(Enumerable.Range(14, 4).Select(x => Letter(frame[x, y]))));
+        return string.Join('/', rows);
     }
 
     private static char Letter(Color color) =>

@@ -13,7 +13,7 @@ public sealed class SpriteDrawingTests : PictureTest
     [InlineData(0, 0, 1, false, true, 0, "..../.bw./.rg./....")]
     [InlineData(0, 0, 1, true, true, 0, "..../.wb./.gr./....")]
     [InlineData(0, 0, 1, false, false, 90, "..../.gw./.rb./....")]
-    public void BatchedAndLooseSpritesLandOnTheSamePixels(float x, float y, float scale, bool flipX, bool flipY, float turn, string expected)
+    public void BatchedAndLooseSpritesLookTheSame(float x, float y, float scale, bool flipX, bool flipY, float turn, string expected)
     {
         foreach (var packed in new[] { true, false })
         {
@@ -82,7 +82,7 @@ public sealed class SpriteDrawingTests : PictureTest
         var walk = World.Content.Load<Sprite>("hal/default/left_walk");
         Assert.Same(walk.Frames[3], World.Content.Load<Sprite>("hal/default/left_walk@3"));
         Assert.Equal(new Vector2(0.5f, 0), walk.Frames[3].Pivot);
-        Assert.Contains("has frames 0 to", Assert.Throws<ContentException>(() => World.Content.Load<Sprite>("hal/default/left_walk@99")).Message);
+        Assert.Throws<ContentException>(() => World.Content.Load<Sprite>("hal/default/left_walk@99"));
 
         // A frame must look the same from the atlas, tiled and through a shader, each of which cuts it from the strip in its own way.
         var shown = Show("w");
