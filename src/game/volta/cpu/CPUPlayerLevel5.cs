@@ -11,7 +11,7 @@ public sealed class CPUPlayerLevel5() : TacticalCPUPlayer(5)
 
     protected override void Think(IBattleStateHandler handler)
     {
-        if (AnswerShots(handler) == null)
+        if (LastUsedAttack || AnswerShots(handler) == null)
             base.Think(handler);
     }
 
