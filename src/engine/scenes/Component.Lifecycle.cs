@@ -108,17 +108,39 @@ public abstract partial class Component
         {
             switch (callback)
             {
-                case Callback.Awake: Awake(); break;
-                case Callback.OnEnable: OnEnable(); break;
-                case Callback.Start: Start(); break;
-                case Callback.FixedUpdate: FixedUpdate(); break;
-                case Callback.Update: Update(); break;
-                case Callback.LateUpdate: LateUpdate(); break;
-                case Callback.OnDisable: OnDisable(); break;
-                case Callback.OnDestroy: OnDestroy(); break;
-                case Callback.Pause: OnApplicationPause(true); break;
-                case Callback.Resume: OnApplicationPause(false); break;
-                case Callback.Quit: OnApplicationQuit(); break;
+                case Callback.Awake:
+                    Awake();
+                    break;
+                case Callback.OnEnable:
+                    OnEnable();
+                    break;
+                case Callback.Start:
+                    Start();
+                    break;
+                case Callback.FixedUpdate:
+                    FixedUpdate();
+                    break;
+                case Callback.Update:
+                    Update();
+                    break;
+                case Callback.LateUpdate:
+                    LateUpdate();
+                    break;
+                case Callback.OnDisable:
+                    OnDisable();
+                    break;
+                case Callback.OnDestroy:
+                    OnDestroy();
+                    break;
+                case Callback.Pause:
+                    OnApplicationPause(true);
+                    break;
+                case Callback.Resume:
+                    OnApplicationPause(false);
+                    break;
+                case Callback.Quit:
+                    OnApplicationQuit();
+                    break;
             }
         }
         catch (Exception exception)

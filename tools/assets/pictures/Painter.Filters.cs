@@ -10,19 +10,28 @@ public sealed partial class Painter
     {
         switch (call.Statement.Name)
         {
-            case "outline": Outline(call, pen); break;
-            case "rim": Rim(pen, InkOf(call), call.Int(1, 0), call.Int(2, -1)); break;
+            case "outline":
+                Outline(call, pen);
+                break;
+            case "rim":
+                Rim(pen, InkOf(call), call.Int(1, 0), call.Int(2, -1));
+                break;
             case "shade":
                 Rim(pen, inks.Parse("-", 0), call.Int(0, 1), call.Int(0, 1));
                 Rim(pen, inks.Parse("+", 0), 0, -1);
                 break;
-            case "mirror": Mirror(pen.Canvas); break;
+            case "mirror":
+                Mirror(pen.Canvas);
+                break;
             case "swap":
                 var swap = Swapper([.. call.Statement.Words.Select(call.Expand)]);
                 pen.Fill(spot => swap(spot.Under), pen.Everything);
                 break;
-            case "wave": Wave(call, pen); break;
-            default: return false;
+            case "wave":
+                Wave(call, pen);
+                break;
+            default:
+                return false;
         }
         return true;
     }

@@ -6,12 +6,23 @@ public sealed partial class Painter
     {
         switch (call.Statement.Name)
         {
-            case "scatter": Scatter(call, pen); break;
-            case "grass": Grass(call, pen); break;
-            case "ridge": Ridge(call, pen); break;
-            case "foliage": Foliage(call, pen); break;
-            case "cloud": Cloud(call, pen); break;
-            default: return false;
+            case "scatter":
+                Scatter(call, pen);
+                break;
+            case "grass":
+                Grass(call, pen);
+                break;
+            case "ridge":
+                Ridge(call, pen);
+                break;
+            case "foliage":
+                Foliage(call, pen);
+                break;
+            case "cloud":
+                Cloud(call, pen);
+                break;
+            default:
+                return false;
         }
         return true;
     }

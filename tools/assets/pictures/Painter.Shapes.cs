@@ -6,20 +6,47 @@ public sealed partial class Painter
     {
         switch (call.Statement.Name)
         {
-            case "fill": pen.Fill(InkOf(call), pen.Everything); break;
-            case "rect": Rectangle(call, pen, hollow: false); break;
-            case "frame": Rectangle(call, pen, hollow: true); break;
-            case "box": Bevelled(call, pen, "+", "-"); break;
-            case "inset": Bevelled(call, pen, "-", "+"); break;
-            case "oval": pen.Fill(InkOf(call), Oval(call.Box(1))); break;
-            case "ring": pen.Fill(InkOf(call), Ring(call.Box(1), Thickness(call))); break;
-            case "ball": Ball(call, pen); break;
-            case "dot": pen.Fill(InkOf(call), [.. call.Points(1)]); break;
-            case "line": pen.Fill(InkOf(call), Stroke(call.Points(1), Thickness(call))); break;
-            case "wire": pen.Fill(InkOf(call), Stroke(Sagging(call), Thickness(call))); break;
-            case "poly": pen.Fill(InkOf(call), Polygon(call.Points(1))); break;
-            case "glow": Glow(call, pen); break;
-            default: return false;
+            case "fill":
+                pen.Fill(InkOf(call), pen.Everything);
+                break;
+            case "rect":
+                Rectangle(call, pen, hollow: false);
+                break;
+            case "frame":
+                Rectangle(call, pen, hollow: true);
+                break;
+            case "box":
+                Bevelled(call, pen, "+", "-");
+                break;
+            case "inset":
+                Bevelled(call, pen, "-", "+");
+                break;
+            case "oval":
+                pen.Fill(InkOf(call), Oval(call.Box(1)));
+                break;
+            case "ring":
+                pen.Fill(InkOf(call), Ring(call.Box(1), Thickness(call)));
+                break;
+            case "ball":
+                Ball(call, pen);
+                break;
+            case "dot":
+                pen.Fill(InkOf(call), [.. call.Points(1)]);
+                break;
+            case "line":
+                pen.Fill(InkOf(call), Stroke(call.Points(1), Thickness(call)));
+                break;
+            case "wire":
+                pen.Fill(InkOf(call), Stroke(Sagging(call), Thickness(call)));
+                break;
+            case "poly":
+                pen.Fill(InkOf(call), Polygon(call.Points(1)));
+                break;
+            case "glow":
+                Glow(call, pen);
+                break;
+            default:
+                return false;
         }
         return true;
     }

@@ -9,10 +9,17 @@ public sealed partial class Painter
     {
         switch (call.Statement.Name)
         {
-            case Statement.Grid: Grid(call, pen); break;
-            case "put": Put(call, pen); break;
-            case "text": Text(call, pen); break;
-            default: return false;
+            case Statement.Grid:
+                Grid(call, pen);
+                break;
+            case "put":
+                Put(call, pen);
+                break;
+            case "text":
+                Text(call, pen);
+                break;
+            default:
+                return false;
         }
         return true;
     }

@@ -68,11 +68,21 @@ public sealed partial class Painter(Library library, Statement picture)
                 if (call.Int(0) != 0)
                     Run(body, pen, call.Scope, call.Seed);
                 break;
-            case "at": Run(body, pen.Moved(call.Int(0), call.Int(1), call.Flag("flip")), call.Scope, call.Seed); break;
-            case "clip": Run(body, pen.Clipped(call.Box(0)), call.Scope, call.Seed); break;
-            case "repeat": Repeat(call, pen); break;
-            case "for": For(call, pen); break;
-            case "layer": Layer(call, pen); break;
+            case "at":
+                Run(body, pen.Moved(call.Int(0), call.Int(1), call.Flag("flip")), call.Scope, call.Seed);
+                break;
+            case "clip":
+                Run(body, pen.Clipped(call.Box(0)), call.Scope, call.Seed);
+                break;
+            case "repeat":
+                Repeat(call, pen);
+                break;
+            case "for":
+                For(call, pen);
+                break;
+            case "layer":
+                Layer(call, pen);
+                break;
             default:
                 if (body.Count > 0)
                     throw new FormatException($"nothing can be indented under '{call.Statement.Name}'");
