@@ -49,11 +49,21 @@ public sealed class VoltaJourney : Journey
         Assert.Equal(2, volta.Selection.lvCount);
         Player.Shot("volta/selection");
 
-        Player.Restart();
-        Player.Until(RequestLockPatternID.TITLE);
-        Assert.False(Player.Has(SUBEVENT_VOLTA_PLAY));
-        Assert.True(DataSaver.Instance.LoadAll(DataSaver.Instance.GetSummarySaveDatas().Single()));
+        Player.Continue();
         Assert.True(Player.Has(SUBEVENT_VOLTA_PLAY) && Player.Has(VOLTA_TRACE));
+    }
+
+    [Fact]
+    public void QuittingAtTheMomentOfVictoryKeepsThePrizeAndTheWayHome()
+    {
+        SitDown("ACTION_PLAY_VOLTA_0000");
+        volta.Launch(Simple, Simple, Simple, Simple, Simple);
+        Assert.True(volta.Fight());
+        Player.Wait(0.2f);
+
+        Player.Continue();
+        Assert.Equal(("VoltaScene", true), (Player.Scene, Player.Has(VOLTA_TRACE)));
+        PutAway();
     }
 
     [Fact]
