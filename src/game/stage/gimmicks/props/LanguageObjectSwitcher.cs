@@ -1,0 +1,45 @@
+namespace Quillpine.ImplementsScript.StageGimmick;
+
+/// <summary>Shows those of its objects that belong to the current language, and hides the others.</summary>
+public sealed class LanguageObjectSwitcher : FCMonoBehaviour, ILanguageChangeHandler
+{
+    public List<LanguageObjectInfo> infos = [];
+
+    /// <summary>Takes the shown object as its content. With it, several languages may share one object.</summary>
+    public ScrollRect? scroll;
+
+    public override void FCAwake() => isStartOnly = true;
+
+    public override void FCStart()
+    {
+        LanguageDictionary.Instance.addLanguageChangeHandler(this);
+        ChangedLanguage(LanguageDictionary.Instance.currentLanguage);
+    }
+
+    public override void FCOnDestroy()
+    {
+        if (!QuitScript.applicationIsQuitting)
+            LanguageDictionary.Find()?.removeLanguageChangeHandler(this);
+    }
+
+    public void ChangedLanguage(FontInfo fontInfo)
+    {
+        SceneObject? content = null;
+        foreach (var info in infos)
+        {
+            var isCurrent = info.lang == fontInfo.lang;
+            info.target.SetActive(isCurrent || info.target == content);
+            if (isCurrent && scroll is not null)
+            {
+                content = info.target;
+                scroll.content = content.GetComponent<RectTransform>()!;
+            }
+        }
+    }
+
+    public sealed class LanguageObjectInfo
+    {
+        public LanguageDictionary.LanguageType lang = LanguageDictionary.LanguageType.ENGLISH;
+        public SceneObject target = null!;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quillpine.ImplementsScript.StageGimmick;
+
+/// <summary>Gets Hal into the guard's coat and out of it.</summary>
+public sealed class ClothExternalMethods : NCMonoBehaviour
+{
+    public const string SECURITY_GUARD = "SECURITY_GUARD";
+    public const string DEFAULT = "DEFAULT";
+
+    public void ChangeCloth() => Dress(Hal.Instance.currentCloth == SECURITY_GUARD ? DEFAULT : SECURITY_GUARD);
+
+    public void ResetCloth() => Dress(DEFAULT);
+
+    private static void Dress(string outfit)
+    {
+        Hal.Instance.ChangeCloth(outfit);
+        Hal.Instance.EnterAnimation("FRONT_IDLE");
+    }
+}
