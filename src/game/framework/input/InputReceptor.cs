@@ -32,9 +32,11 @@ public sealed class InputReceptor : FCSingletonMonoBehaviour<InputReceptor>,
     private readonly HandlerTable<IIntRequestHandler> intRequestHandlers = new(INT_REQUESTS);
     private readonly HandlerTable<IFloatRequestHandler> floatRequestHandlers = new(FLOAT_REQUESTS);
     private readonly List<INoControllHandler> noControllHandlers = [];
-    private bool isLock;
     private float lastControllTime;
     private bool noControll;
+
+    /// <summary>The lock pattern is being kept as it is; see <see cref="SetLock"/>.</summary>
+    public bool isLock { get; private set; }
 
     /// <summary>The tutorial step that is waiting for its request, if any.</summary>
     public RequestCommandSet? CurrentCommand => requestLocker.Head;

@@ -102,6 +102,14 @@ public class DCMoveUI : DCMonoBehaviour
         PlayOpening();
     }
 
+    protected void Slide(Vector2 goal, Ease ease, float duration, float delay = 0)
+    {
+        if (ease == Ease.Unset)
+            return;
+        Tweens.Kill(Transform);
+        Tweens.To(Transform, () => Place, value => Place = value, goal, duration - delay).SetDelay(delay).SetEase(ease);
+    }
+
     private static void PlaySound(string name)
     {
         if (name != "")
@@ -132,14 +140,6 @@ public class DCMoveUI : DCMonoBehaviour
             return;
         clip.Speed = speed;
         animation.Play(name);
-    }
-
-    private void Slide(Vector2 goal, Ease ease, float duration, float delay = 0)
-    {
-        if (ease == Ease.Unset)
-            return;
-        Tweens.Kill(Transform);
-        Tweens.To(Transform, () => Place, value => Place = value, goal, duration - delay).SetDelay(delay).SetEase(ease);
     }
 
     private void Fade(Color goal, Ease ease, float duration, float delay = 0)

@@ -106,6 +106,10 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
         Panels.ChangeActive(RegisteredUIID.TEXT_BOX, true);
         if (talk.IsAuto)
             Panels.ChangeActive(RegisteredUIID.TEXT_AUTOLABEL, true);
+
+        // The log needs a talk that waits for the player and a pattern that it can change, and the records have a log of their own.
+        var offersLog = !talk.IsAuto && !InputReceptor.Instance.isLock && !Panels.IsActive(RegisteredUIID.MEMORY_SCREEN);
+        Panels.ChangeActive(RegisteredUIID.TEXT_TOLOG, offersLog);
     }
 
     private void CloseBox(Reading talk)
@@ -113,6 +117,7 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
         if (talk.IsAuto)
             Panels.ChangeActive(RegisteredUIID.TEXT_AUTOLABEL, false);
         talk.Area.text = "";
+        Panels.ChangeActive(RegisteredUIID.TEXT_TOLOG, false);
         Panels.ChangeActive(RegisteredUIID.TEXT_BOX, false);
         Tweens.Kill(talkTextBack);
         talkTextBack.Alpha = 0;

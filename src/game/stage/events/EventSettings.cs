@@ -14,7 +14,7 @@ public sealed partial class EventSettings : StoreConditions
     public List<MethodInfo> sequenses = [];
 
     // Every edition answers to the same platform, so that one story plays alike on all of them.
-    private const PLATFORM RunningPlatform = PLATFORM.WIN;
+    public const PLATFORM RunningPlatform = PLATFORM.WIN;
 
     [Flags]
     public enum PLATFORM

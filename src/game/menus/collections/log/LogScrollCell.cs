@@ -1,0 +1,28 @@
+namespace Quillpine.ImplementsScript.UI;
+
+/// <summary>A row of the log: a page of text beside its speaker's face.</summary>
+public sealed class LogScrollCell : DrumlistCell<LogCellData>
+{
+    public Label message = null!;
+    public Image icon = null!;
+
+    /// <summary>Shown while the row lies in the middle.</summary>
+    public SceneObject? highlight;
+
+    public override void UpdateContent(LogCellData itemData)
+    {
+        var texts = LanguageDictionary.Instance;
+        var line = texts.GetTextObject(itemData.ID);
+        message.text = line.text == Entity_Text.EmptyCell ? "" : line.text;
+        message.page = itemData.page;
+        icon.sprite = texts.GetIconInfo(line.icon)?.icon;
+    }
+
+    public override void UpdatePosition(float position)
+    {
+        base.UpdatePosition(position);
+        highlight?.SetActive(selected);
+    }
+
+    protected override void OnCentred(LogCellData item) => item.handler.OnSelectData(item.index);
+}
