@@ -130,10 +130,12 @@ public sealed class SimpleAnimationController : FCMonoBehaviour
     {
         currentAnimationName = clip;
         Hub?.OnStateExit(currentState, SceneObject);
+
+        // After either report, a listener may have moved on to another state already, which must stay.
+        if (currentAnimationName != clip)
+            return;
         currentState = state;
         Hub?.OnStateEnter(state, SceneObject);
-
-        // A listener may have moved on to another state already, whose clip must stay.
         if (currentAnimationName != clip)
             return;
         simpleAnimation.Play(clip);

@@ -46,7 +46,7 @@ public sealed class FishScript() : Creature("ENTER_LEFT")
     {
         startY = Transform.Position.Y;
         (halfX, halfY) = (box2D.size.X / 2, box2D.size.Y / 2);
-        targetLayerMask = new LayerMask(1 << box2D.SceneObject.Layer);
+        targetLayerMask = LayerMask.Of(box2D.SceneObject.Layer);
         (ldPoint, rdPoint) = (new Vector2(-halfX, -halfY), new Vector2(halfX, -halfY));
         sideBox = new Vector2(ProbeLength, box2D.size.Y);
         base.FCStart();

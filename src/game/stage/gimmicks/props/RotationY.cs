@@ -1,7 +1,7 @@
 namespace Quillpine.ImplementsScript.StageGimmick;
 
 /// <summary>Spins its object about the upright axis. The stage is flat, so the object narrows, shows its back and widens again.</summary>
-public sealed class RotationY : Component
+public class RotationY : Component
 {
     /// <summary>In degrees a frame.</summary>
     public float speed = 1;
