@@ -2,7 +2,7 @@ namespace Quillpine.BaseScripts.Data;
 
 public sealed partial class DataSaver
 {
-    private const float MusicFadeOnFailure = 3;
+    public const float MusicFadeOnFailure = 3;
 
     private readonly List<SummarySaveData> summaryLineUp = [];
 

@@ -62,6 +62,8 @@ public sealed partial class LoadOperator
             return;
         }
         Panels.ChangeScreen(LOADING, LOAD_SCREEN);
+        if (Scenes.FindComponent<ConfigCheckObject>() is { } title)
+            title.Invoke(title.PlayMusic, DataSaver.MusicFadeOnFailure);
     }
 
     private static void EnterStage()

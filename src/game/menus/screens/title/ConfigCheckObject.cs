@@ -33,6 +33,9 @@ public sealed class ConfigCheckObject : FCMonoBehaviour
         if (oneFrame)
             return;
         oneFrame = true;
-        SyncBGMPlayer.Instance.Play(DataSaver.Instance.isED4 ? "City" : "Title", 1, 0, Ease.Linear, Ease.Linear, 0, null);
+        PlayMusic();
     }
+
+    public void PlayMusic() =>
+        SyncBGMPlayer.Instance.Play(DataSaver.Instance.isED4 ? "City" : "Title", 1, 0, Ease.Linear, Ease.Linear, 0, null);
 }

@@ -1,0 +1,7 @@
+namespace Quillpine.ImplementsScript.Screens;
+
+/// <summary>A widget that acts when it is let go.</summary>
+public abstract class SettingButton : SelectableUIScript
+{
+    protected override void OnOnPointerUp() => Confirm();
+}
