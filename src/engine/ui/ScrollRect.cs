@@ -6,6 +6,9 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler
     /// <summary>A child anchored to the top.</summary>
     public RectTransform content = null!;
 
+    /// <summary>A child anchored to the top, which travels down the window as the content goes up.</summary>
+    public RectTransform? thumb;
+
     private float grabbedAt;
 
     public RectTransform Viewport => RectTransform.Of(this);
@@ -23,5 +26,9 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler
 
     public void OnDrag(PointerEventData eventData) => ScrollTo(Viewport.ToLocal(eventData.Position).Y - grabbedAt);
 
-    private void ScrollTo(float offset) => content.AnchoredPosition = content.AnchoredPosition with { Y = Maths.Clamp(offset, 0, Travel) };
+    private void ScrollTo(float offset)
+    {
+        content.AnchoredPosition = content.AnchoredPosition with { Y = Maths.Clamp(offset, 0, Travel) };
+        thumb?.AnchoredPosition = thumb.AnchoredPosition with { Y = (VerticalNormalizedPosition - 1) * (Viewport.Height - thumb.Height) };
+    }
 }

@@ -72,7 +72,8 @@ public sealed partial class Player
     public void Settle(RequestLockPatternID pattern) => Until(() => Pattern == pattern && !IsShielded, what: $"the lock pattern {pattern}");
 
     /// <summary>From now on plays with "keyboard", "pad", "mouse" or "touch" alone.</summary>
-    public void Pick(string device) => (UsesPad, UsesPointer, UsesTouch) = (device == "pad", device is "mouse" or "touch", device == "touch");
+    public void Pick(string device) =>
+        (UsesPad, UsesPointer, UsesTouch) = (device == "pad", device is "mouse" or "touch", device == "touch");
 
     /// <summary>Presses the action's key or, with <see cref="UsesPointer"/>, the button on screen that stands for it.</summary>
     public void PressOrClick(string action, string button)

@@ -13,7 +13,7 @@ public sealed class MenusJourney : Journey
         Player.ResizeWindow(width, height);
         Route.Arrive(Player, "ApartmentScene");
         Player.UseLanguage("NotoSansMonoC_" + language);
-        (Player.UsesPad, Player.UsesPointer, Player.UsesTouch) = (device == "pad", device is "mouse" or "touch", device == "touch");
+        Player.Pick(device);
         void Shot(string name) { Player.Wait(1); Player.Shot($"menus/{device}-{name}"); }
         Player.ReadUntil(() => Player.IsOpen(RegisteredUIID.TEXT_TOLOG));
         Shot("a-talk");

@@ -101,11 +101,11 @@ public sealed class SettingsJourney : Journey
         })
         {
             Widget(name).GetComponent<Slider>()!.Value = set;
-            Assert.Equal(stored, Instance.GetValue(key));
+            Assert.Equal(stored, ConfigSaveData.Instance.GetValue(key));
         }
         Reach("Music");
         Player.Press("Left");
-        Assert.Equal(-80, Instance.bgmVolume);
+        Assert.Equal(-80, ConfigSaveData.Instance.bgmVolume);
 
         Widget("Surroundings").SceneObject.SetActive(false);
         Player.Press("Down");
@@ -206,12 +206,8 @@ public sealed class SettingsJourney : Journey
         bool IsInView() => Middle(name).Y is > 12 and < 132;
         if (Player.UsesPointer)
         {
-            Player.Until(() =>
-            {
-                if (!IsInView())
-                    Player.Drag(new(30, 72), new(30, Middle(name).Y < 72 ? 130 : 14));
-                return IsInView();
-            });
+            for (var drags = 0; drags < 4 && !IsInView(); drags++)
+                Player.Drag(new(30, 72), new(30, Middle(name).Y < 72 ? 130 : 14));
             return;
         }
 

@@ -5,8 +5,6 @@ namespace Quillpine.Tests;
 
 public sealed class SlotJourney : Journey
 {
-    private static NoSceneSaveData Store => NoSceneSaveData.Instance;
-
     private IEnumerable<string> SlotsOnDisk =>
         Directory.GetDirectories(Path.Combine(Player.SaveFolder, SAVE_PATH)).Select(path => Path.GetFileName(path)).Order();
 
@@ -20,18 +18,19 @@ public sealed class SlotJourney : Journey
         SchoolroadWalkthrough.TakeTheFirstLessons(Player);
         Player.Do("Shoes");
         Player.Cross("SchoolGate");
-        Hal.Instance.ChangeCloth("SECURITY_GUARD");
+        Hal.Instance.ChangeCloth("SECURITY_GUARD");      // the coat itself hangs two stages on
+        Hal.Instance.EnterAnimation("FRONT_IDLE");
         Player.Search("Fountain");
         Player.Do("Fountain");
         Player.Wait(1);
-        var (place, log, picture) = (Player.Place, LogPocket.Instance.LOGIDS.ToList(), MemoryOfTheShoes());
+        var (place, log, picture) = (Player.Place, LogPocket.Instance.GetLogs().ToList(), MemoryOfTheShoes());
 
         Player.Continue();
         Assert.Empty(Player.ReadOn());
         Assert.InRange(Vector3.Distance(place, Player.Place), 0, 1);
         Assert.True(Player.Has(SaveIDWithBoolValue.ITEM_HAS_MARBLE));
         Assert.Contains(Hal.Instance.clothSet, cloth => cloth is { name: "SECURITY_GUARD", controller.IsActiveAndEnabled: true });
-        Assert.Equal(log, LogPocket.Instance.LOGIDS);
+        Assert.Equal(log, LogPocket.Instance.GetLogs());
         Assert.Equal(picture, MemoryOfTheShoes());
         Player.Cross("SchoolGate");
         Player.Do("Bollard");
@@ -76,6 +75,7 @@ public sealed class SlotJourney : Journey
         Player.Until(RegisteredUIID.LOADING);
         Player.UntilSlotsRest();
         Player.Until(() => Player.Sees("UI_LOAD_FAILED_0000"), seconds: 1);
+        Player.Wait(0.5f);
         Player.Shot("slots/damaged");
         Assert.False(Hal.Instance.SceneObject.ActiveInHierarchy);
         Player.Wait(4);
@@ -113,7 +113,7 @@ public sealed class SlotJourney : Journey
         Assert.True(Player.Sees("UI_SLOT_USER_0000"));
         Player.Load(Player.Slot);
         Player.UntilScene("ApartmentScene");
-        Assert.Equal(USER_PATH, Instance.currentSummary!.folderName);
+        Assert.Equal(USER_PATH, DataSaver.Instance.currentSummary!.folderName);
     }
 
     [Fact]
@@ -191,7 +191,7 @@ public sealed class SlotJourney : Journey
         Player.UntilSlotsRest();
     }
 
-    private static byte[] MemoryOfTheShoes() => PICTURE;
+    private static byte[] MemoryOfTheShoes() => NoSceneSaveData.Instance.GetPixels(SaveIDWithImageValue.MEMORY_SHOES)!.Pixels;
 
     /// <summary>The nap writes the player's slot and the working one. The backups stand for those of later stages.</summary>
     private void TakeANapAndOpenTheList(params (string Slot, string Kind)[] backups)
@@ -200,7 +200,7 @@ public sealed class SlotJourney : Journey
         Player.Climb();
         var thumbnail = new PixelImage(SummarySaveData.THUMBNAIL_WIDTH, SummarySaveData.THUMBNAIL_HEIGHT);
         foreach (var (slot, kind) in backups)
-            Instance.SaveAll(thumbnail, true, slot, kind);
+            DataSaver.Instance.SaveAll(thumbnail, true, slot, kind);
         Player.Wait(60);
         Player.Do("Bed");
         Player.Restart();

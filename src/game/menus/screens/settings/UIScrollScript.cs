@@ -1,7 +1,7 @@
 namespace Quillpine.ImplementsScript.Screens;
 
 /// <summary>Chains the widgets of a scroll area from top to bottom, and keeps the selected one in view.</summary>
-public sealed class UIScrollScript : FCMonoBehaviour
+public sealed class UIScrollScript : FCMonoBehaviour, IBeginDragHandler
 {
     public ScrollRect scroll = null!;
 
@@ -61,6 +61,8 @@ public sealed class UIScrollScript : FCMonoBehaviour
         Tweens.To(scroll, () => scroll.VerticalNormalizedPosition, to => scroll.VerticalNormalizedPosition = to, goal, ScrollSeconds)
             .SetEase(Ease.OutExpo);
     }
+
+    public void OnBeginDrag(PointerEventData eventData) => Tweens.Kill(scroll);
 
     public void ResetUp()
     {

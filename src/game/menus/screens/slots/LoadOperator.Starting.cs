@@ -24,24 +24,17 @@ public sealed partial class LoadOperator
         isStarted = true;
         SEPlayer.Instance.PlayOneShot("enter", 1, true);
         Panels.ChangeScreen(LOAD_SCREEN, LOADING);
-        BehindLoadingScreen(save is null ? GameStart : () => GameContinue(save), LoadingDelay);
+        Invoke(() => BehindLoadingScreen(save is null ? GameStart : () => GameContinue(save)), LoadingDelay);
         return true;
     }
 
-    private void BehindLoadingScreen(Action step, float delay) => Invoke(
-        () =>
-        {
-            if (!Panels.IsActive(LOADING))
-            {
-                BehindLoadingScreen(step, RetryDelay);
-                return;
-            }
-
-            // The dialog has put the list's pattern back as it closed.
-            InputReceptor.Instance.ChangeLockPattern(RequestLockPatternID.INVALID);
+    private void BehindLoadingScreen(Action step)
+    {
+        if (Panels.IsActive(LOADING))
             step();
-        },
-        delay);
+        else
+            Invoke(() => BehindLoadingScreen(step), RetryDelay);
+    }
 
     private static void GameStart()
     {

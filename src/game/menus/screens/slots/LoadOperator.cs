@@ -87,7 +87,14 @@ public sealed partial class LoadOperator : DCMonoBehaviour, IIntRequestHandler, 
 
     protected override void DCEndOnEnable() => SetPosition(LastIndex, JumpSeconds);
 
-    protected override void DCEndOnDisable() => scrollView.RemoveAll();
+    protected override void DCEndOnDisable()
+    {
+        scrollView.RemoveAll();
+
+        // The dialog, which closes sooner, has put the list's pattern back.
+        if (isStarted)
+            InputReceptor.Instance.ChangeLockPattern(RequestLockPatternID.INVALID);
+    }
 
     private void MakeSummery(bool isExtra)
     {

@@ -10,6 +10,8 @@ public sealed class LoadScrollCell : DrumlistCell<LoadCellData>
     /// <summary>Shown while the row lies in the middle.</summary>
     public SceneObject selectFrame = null!;
 
+    private SummarySaveData? summeryData => Item?.data;
+
     public override void UpdateContent(LoadCellData itemData) => (placeText.text, lastTimeText.text, autoSaveText.text) =
         itemData.data is { } save
             ? (SlotCaptions.Place(save), SaveDates.Show(save.lastTime), SlotCaptions.Origin(save))
@@ -26,6 +28,6 @@ public sealed class LoadScrollCell : DrumlistCell<LoadCellData>
     protected override void OnCentred(LoadCellData item)
     {
         SEPlayer.Instance.PlayOneShot("scroll_fit", 1, true);
-        item.selectHandler.OnSelectData(item.data);
+        item.selectHandler.OnSelectData(summeryData);
     }
 }
