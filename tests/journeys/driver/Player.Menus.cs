@@ -21,7 +21,7 @@ public sealed partial class Player
     public void Use()
     {
         ReadOn();
-        PressOrTap("Use", () => PlaceOf("UseButton"));
+        PressOrClick("Use", "UseButton");
     }
 
     public void OpenPouch()
@@ -42,7 +42,7 @@ public sealed partial class Player
         for (var presses = 0; !UsesPointer && presses < slots.Count && pouch.targetParam?.flagId != item; presses++)
             Press(slots.FindIndex(slot => slot.hasFlag == pouch.targetParam?.flagId) < goal ? "Right" : "Left");
         PressOrTap("OK", () => CentreOf(slots[goal]));
-        UntilReady(OK_CANCEL);
+        Settle(OK_CANCEL);
     }
 
     public void OpenRecords()
@@ -58,7 +58,7 @@ public sealed partial class Player
     /// <summary>Plays the entry in the middle of the gallery to its end.</summary>
     public void Replay()
     {
-        PressOrTap("OK", () => PlaceOf("Sheet/Replay"));
+        PressOrClick("OK", "Sheet/Replay");
         ReadUntil(() => Pattern == GALLERY && !IsShielded);
     }
 
@@ -70,7 +70,7 @@ public sealed partial class Player
     {
         if (Pattern != MEMORY)
             GoBack(MEMORY);
-        PressOrTap("Back", () => PlaceOf("WaysOut/Back"));
+        PressOrClick("Back", "WaysOut/Back");
         Until(() => !IsOpen(RegisteredUIID.MEMORY_SCREEN));
     }
 
@@ -93,11 +93,9 @@ public sealed partial class Player
     /// <summary>Presses an action or taps the button that stands for it, and waits for the screen that follows.</summary>
     public void Operate(string action, string button, RequestLockPatternID next)
     {
-        PressOrTap(action, () => PlaceOf(button));
-        UntilReady(next);
+        PressOrClick(action, button);
+        Settle(next);
     }
-
-    private void UntilReady(RequestLockPatternID pattern) => Until(() => Pattern == pattern && !IsShielded, what: $"the pattern {pattern}");
 
     private void FollowLessonInRecords()
     {
@@ -108,7 +106,7 @@ public sealed partial class Player
 
         if (InputReceptor.Instance.CurrentCommand is { key: InputRequestID.TOP })
         {
-            PressOrTap("Top", () => PlaceOf("Jumps/Top"));
+            PressOrClick("Top", "Jumps/Top");
             ReadUntil(() => Pattern == LOG && !IsShielded && EventSequenser.Instance.GetAliveCount(isExclusionOnly: true) == 0);
         }
         CloseRecords();

@@ -3,49 +3,118 @@ using static Quillpine.BaseScripts.InputSystem.RequestLockPatternID;
 
 namespace Quillpine.Tests;
 
+/// <summary>Every menu of the field, met as the story brings it, with one device alone.</summary>
 public sealed class MenusJourney : Journey
 {
+    private string folder = "";
+
     [Theory]
-    [InlineData("keyboard", "sm", 1280, 720)]
-    [InlineData("touch", "de", 1000, 800)]
-    public void Tour(string device, string language, int width, int height)
+    [InlineData("keyboard", "sm", 1920, 1080)]
+    [InlineData("pad", "jp", 640, 360)]
+    [InlineData("mouse", "de", 1000, 800)]
+    [InlineData("touch", "jp", 1500, 600)]
+    public void EveryMenuCanBeEnteredUsedAndLeft(string device, string language, int width, int height)
     {
+        folder = $"menus/{device}";
         Player.ResizeWindow(width, height);
-        Route.Arrive(Player, "ApartmentScene");
-        Player.UseLanguage("NotoSansMonoC_" + language);
-        Player.Pick(device);
-        void Shot(string name) { Player.Wait(1); Player.Shot($"menus/{device}-{name}"); }
-        Player.ReadUntil(() => Player.IsOpen(RegisteredUIID.TEXT_TOLOG));
-        Shot("a-talk");
-        Player.Operate("TalkLog", "ToLog", LOG);
-        Shot("b-talklog");
-        Player.GoBack(TEXTBOX);
-        ApartmentWalkthrough.FetchTheNotebook(Player);
-        Player.HoldItem(ITEM_HAS_BLUEBOOK);
-        Player.Use();
-        Player.FollowLessons();
-        Player.Wait(8);
-        Shot("c-field");
-        NoSceneSaveData.Instance.setBoolValue(ITEM_HAS_SHOES, true);
-        NoSceneSaveData.Instance.setBoolValue(MEMORY_HAS_SHOES, true);
-        Player.OpenPouch();
-        Shot("d-pouch");
-        Player.LookAtItem(ITEM_HAS_SHOES);
-        Shot("e-item");
-        Player.Operate("Cancel", "Cancel", ITEM);
-        Player.GoBack(SEARCH);
-        Player.OpenRecords();
-        Shot("f-records");
-        Player.TurnTo("Memory");
-        Shot("g-memories");
-        Player.GoBack(MEMORY);
-        Player.TurnTo("Gallery");
-        Shot("h-gallery");
-        Player.Replay();
-        Player.GoBack(MEMORY);
-        Player.TurnTo("Log");
-        Shot("i-log");
-        Player.CloseRecords();
+        Route.Arrive(Player, "SchoolroadScene");
+        Player.UseLanguage($"NotoSansMonoC_{language}");
+        (Player.UsesPad, Player.UsesPointer, Player.UsesTouch) = (device == "pad", device is "mouse" or "touch", device == "touch");
+        SchoolroadWalkthrough.Play(Player);
+
+        LookUpALineInTheMiddleOfATalk();
+        LearnToUseTheNotebook();
+        LearnToReplayAMoment();
+        CompareThenAndNow();
+        ReadTheLog();
+
         Player.ReadOn();
+        Assert.False(FCMonoBehaviourController.Instance.isPause);
+        Player.WalkTo(440);
+    }
+
+    private void LookUpALineInTheMiddleOfATalk()
+    {
+        Player.ReadUntil(() => Player.Sees("FLAT_ARRIVE_0010"));
+        Shot("talk");
+        Player.Operate("TalkLog", "ToLog", LOG);
+        Shot("talk-log");
+        Assert.True(Player.Sees("FLAT_ARRIVE_0000"));
+        Player.GoBack(TEXTBOX);
+        Player.Wait(1);
+        Assert.Equal("FLAT_ARRIVE_0010", LogPocket.Instance.GetLogs()[^1]);
+        Assert.True(Player.IsOpen(RegisteredUIID.TEXT_BOX));
+    }
+
+    private void LearnToUseTheNotebook()
+    {
+        Player.Do("Sofa");
+        Player.Climb();
+        Player.Do("Laundry");
+        Player.OpenPouch();
+        Shot("pouch-lesson");
+        Player.LookAtItem(ITEM_HAS_BLUEBOOK);
+        Shot("item");
+        Assert.True(Player.Sees("ITEM_BLUEBOOK_0010"));
+        Player.Operate("OK", "Panel/Hold", SEARCH);
+        Player.Use();
+        Assert.Contains("FLAT_NOTEBOOK_0000", Player.ReadOn());
+        Shot("field");
+    }
+
+    private void LearnToReplayAMoment()
+    {
+        Player.OpenRecords();
+        Shot("records-lesson");
+        Player.TurnTo("Gallery");
+        Shot("gallery");
+        var logged = LogPocket.Instance.GetLogs().Count;
+        Player.PressOrClick("OK", "Sheet/Replay");
+        Player.Until(() => Player.Sees("FLAT_NOTEBOOK_0000"));
+        Shot("replay");
+        Assert.False(Player.Sees("GALLERY_CRASH_0000"));
+        Player.ReadUntil(() => Player.Pattern == GALLERY);
+        Player.Settle(GALLERY);
+        Player.GoBack(MEMORY);
+
+        Player.PressOrClick("OK", "Chat");
+        Player.Until(() => Player.Sees("RECORDS_CHAT_0000"));
+        Player.ReadUntil(() => Player.Pattern == MEMORY);
+        Shot("records");
+        Assert.Equal(logged, LogPocket.Instance.GetLogs().Count);
+    }
+
+    private void CompareThenAndNow()
+    {
+        Player.TurnTo("Memory");
+        Player.Wait(0.5f);
+        Player.PressOrClick("Up", "Steps/Up");
+        Shot("memories");
+        Player.PressOrClick("OK", "Sheet/Look");
+        Player.ReadUntil(() => Player.Pattern == MEDITATION);
+        Player.Wait(1);
+        Assert.True(Player.Sees("MEMORY_SHOES_0000") && Player.IsOpen(RegisteredUIID.OLD_IMAGE));
+        Player.PressOrClick("OK", "ToNow/Button");
+        Shot("now");
+        Assert.False(Player.IsOpen(RegisteredUIID.OLD_IMAGE));
+        Player.Operate("Back", "View/Back", MEMORY_PREVIEW);
+        Player.Wait(0.5f);
+        Player.GoBack(MEMORY);
+    }
+
+    private void ReadTheLog()
+    {
+        Player.TurnTo("Log");
+        Shot("log");
+        Player.PressOrClick("Top", "Jumps/Top");
+        Player.Wait(0.5f);
+        Assert.True(Player.Sees("SCENE_FORGET_0000"));
+        Player.Operate("Exit", "WaysOut/Close", SEARCH);
+    }
+
+    private void Shot(string name)
+    {
+        Player.Wait(1);
+        Player.Shot($"{folder}-{name}");
     }
 }

@@ -17,5 +17,6 @@ public static class ApartmentWalkthrough
         player.Do("Sofa");
         player.Climb();
         player.Do("Laundry");
+        player.FollowLessons();
     }
 }

@@ -10,9 +10,15 @@ public sealed class SyncUI : FCMonoBehaviour
 
     private float alpha;
 
+    /// <summary>The saves for which the indicator has come fully into view.</summary>
+    private int shownCount;
+
     public override void FCUpdate()
     {
-        alpha = Maths.Clamp(alpha + (SBox.I().isSaving ? RisePerFrame : -FallPerFrame), 0, 1);
+        var box = SBox.I();
+        alpha = Maths.Clamp(alpha + (box.isSaving || box.CompletedCount != shownCount ? RisePerFrame : -FallPerFrame), 0, 1);
+        if (alpha == 1)
+            shownCount = box.CompletedCount;
         image.Alpha = alpha;
     }
 }

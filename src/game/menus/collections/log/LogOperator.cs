@@ -10,6 +10,7 @@ public sealed class LogOperator : ListOperator, ILogSelectHandler
 
     private const int OpeningLineCount = 7;
 
+    private readonly List<string> logList = [];
     private readonly List<LogCellData> cells = [];
 
     public int logCount => cells.Count;
@@ -41,8 +42,10 @@ public sealed class LogOperator : ListOperator, ILogSelectHandler
     {
         base.DCStartOnEnable(isCancel);
         cells.Clear();
-        var corrected = NoSceneSaveData.Instance.getBoolValue(SaveIDWithBoolValue.STORY_RAILROADCROSSING_FOUND);
-        foreach (var id in OpeningLines(corrected).Concat(LogPocket.Instance.GetLogs()))
+        logList.Clear();
+        SetDefaultLogList();
+        logList.AddRange(LogPocket.Instance.GetLogs());
+        foreach (var id in logList)
         {
             var pageCount = LanguageDictionary.Instance.GetPageCount(id);
             for (var page = 1; page <= pageCount; page++)
@@ -55,4 +58,7 @@ public sealed class LogOperator : ListOperator, ILogSelectHandler
         selectIndex = start;
         controller.ScrollTo(start, openDuration);
     }
+
+    private void SetDefaultLogList() =>
+        logList.AddRange(OpeningLines(NoSceneSaveData.Instance.getBoolValue(SaveIDWithBoolValue.STORY_RAILROADCROSSING_FOUND)));
 }

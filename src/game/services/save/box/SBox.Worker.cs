@@ -12,6 +12,9 @@ public abstract partial class SBox
     private readonly Queue<Action> pendingCompletions = new();
     private bool isKill;
 
+    /// <summary>How many transactions have been completed. Most take less than a frame, and can be noticed only by this.</summary>
+    public int CompletedCount { get; private set; }
+
     /// <summary>A transaction is being written, or its completion hasn't run yet. Until it has, the worker takes no other.</summary>
     public bool isSaving
     {
@@ -172,6 +175,7 @@ public abstract partial class SBox
         finally
         {
             transaction.Release();
+            CompletedCount++;
             lock (gate)
             {
                 isSaving = false;

@@ -1,0 +1,33 @@
+namespace Quillpine.Tests;
+
+/// <summary>What stands over the stage while Hal walks and talks.</summary>
+public sealed class FieldTests : SmallStage
+{
+    [Fact]
+    public void EvenASaveThatTakesLessThanAFrameIsShownInFull()
+    {
+        Enter(Flat + Searchable("Box", 120));
+        var stamp = Scenes.FindComponent<SyncUI>()!.image;
+        Player.Until(() => stamp.Alpha == 0);
+        Player.Search("Box");
+        Player.Choose();
+        Player.Until(() => stamp.Alpha == 1, seconds: 2);
+        Player.Wait(0.3f);
+        Player.Shot("menus/saving");
+        Player.Until(() => stamp.Alpha == 0, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData("{type: TALK_TEXT, textIDs: [RECORDS_CHAT_0000]}", true)]
+    [InlineData("{type: AUTO_TEXT, textIDs: [RECORDS_CHAT_0000], volumes: [3]}", false)]
+    [InlineData("{type: LOCKPATTERN_LOCK, isLock: true}, {type: TALK_TEXT, textIDs: [RECORDS_CHAT_0000]}", false)]
+    public void ATalkOffersTheLogOnlyIfItCanWaitForIt(string operations, bool offered)
+    {
+        Enter(Flat + Searchable("Box", 120, actions: $"{{actionNameID: ACTION_LOOK_0000, settings: [sequenses: [{operations}]]}}"));
+        Player.Search("Box");
+        Player.Choose();
+        Player.Wait(1);
+        Player.Press("TalkLog");
+        Assert.Equal(offered, Player.IsOpen(RegisteredUIID.TEXT_LOG));
+    }
+}
