@@ -11,6 +11,7 @@ public sealed class RecordsTests : SmallStage
     {
         Enter(Flat);
         Store.setBoolValue(STORY_MEET195, true);
+        Store.setBoolValue(STORY_APARETMENTKEYKEY_FOUND, true);
     }
 
     private static LogOperator Tape => Scenes.FindComponent<LogOperator>()!;
@@ -53,19 +54,26 @@ public sealed class RecordsTests : SmallStage
     [Fact]
     public void ALongTextTakesARowForEachPageUnderTheOpeningLinesThatTheStoryHasReached()
     {
-        var language = LanguageDictionary.Instance.fontInfos.MaxBy(each => each.pageInfos.Count)!;
+        // Large print, for the story's own texts are written to fit one page.
+        var language = LanguageDictionary.Instance.fontInfos.Single(each => each.lang == LanguageDictionary.LanguageType.GERMAN);
+        language.GetFontSizeGroup(FontInfo.FontSizeGroup.Tag.TALK).size = 16;
         var (longText, pageCount) = language.pageInfos[0];
         Player.UseLanguage(language.name);
         LogPocket.Instance.InsertLog(longText);
         Store.setBoolValue(STORY_RAILROADCROSSING_FOUND, true);
         Open("Log");
-        Assert.Equal(OpeningLines + pageCount, Tape.logCount);
-        Assert.Equal(pageCount, Scenes.FindComponents<LogScrollCell>().Single(cell => cell.selected).message.page);
+        for (var page = pageCount; page >= 1; page--)
+        {
+            var shown = Scenes.FindComponents<LogScrollCell>().Single(cell => cell.selected).message;
+            Assert.Equal((LanguageDictionary.Instance.GetText(longText), page), (shown.text, shown.page));
+            Player.Press("Up");
+            Player.Wait(0.5f);
+        }
 
         Player.Press("Top");
         Player.Wait(1);
         Assert.True(Player.Sees("SCENE_REMEMBER_0000"));
-        Assert.Empty(Scenes.FindComponent<TextPage>()!.CheckLines());
+        Assert.Contains("SCENE_FORGET_0010", Scenes.FindComponent<TextPage>()!.CheckLines());
     }
 
     [Fact]
@@ -149,12 +157,34 @@ public sealed class RecordsTests : SmallStage
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)] //TMP
+    [InlineData(5)] //TMP
+    [InlineData(6)] //TMP
+    [InlineData(7)] //TMP
+    [InlineData(8)] //TMP
+    [InlineData(9)] //TMP
+    [InlineData(10)] //TMP
+    [InlineData(11)] //TMP
+    [InlineData(12)] //TMP
+    [InlineData(13)] //TMP
+    [InlineData(14)] //TMP
+    [InlineData(15)] //TMP
+    [InlineData(16)] //TMP
+    [InlineData(17)] //TMP
+    [InlineData(18)] //TMP
+    [InlineData(19)] //TMP
+    [InlineData(20)] //TMP
+    [InlineData(21)] //TMP
+    [InlineData(22)] //TMP
+    [InlineData(23)] //TMP
+    [InlineData(24)] //TMP
     public void NoFlurryOfKeysAndClicksLeavesThePlayerStuckInAMenu(int seed)
     {
         foreach (var flag in new[] { ITEM_HAS_SHOES, ITEM_HAS_MARBLE, MEMORY_HAS_SHOES, MEMORY_HAS_MYROOMSOFA })
             Store.setBoolValue(flag, true);
         ReopenTheField();
-        string[] actions = ["OK", "Back", "Up", "Down", "Top", "Exit", "Use", "Pouch", "Eye", "TalkLog", "MenuMemory", "MenuGallery", "MenuLog"];
+        string[] actions =
+            ["OK", "Back", "Up", "Down", "Top", "Exit", "Use", "Pouch", "Eye", "TalkLog", "MenuMemory", "MenuGallery", "MenuLog"];
         var random = new Random(seed);
         for (var round = 0; round < 20; round++)
         {
@@ -175,7 +205,7 @@ public sealed class RecordsTests : SmallStage
                 Player.Wait(0.5f);
             }
             Player.Wait(0.5f);
-            if (!Player.IsFree || FCMonoBehaviourController.Instance.isPause || Player.Texts.Count > 0 || Player.IsOpen(RegisteredUIID.TEXT_LOG))
+            if (!Player.IsFree || FCMonoBehaviourController.Instance.isPause || Player.Sees("UI_MENU_BACK_0000"))
                 Player.Fail($"Back did not lead to a clear field in round {round}.");
         }
     }

@@ -8,5 +8,16 @@ public sealed class MakeWayScript : NCMonoBehaviour
     /// <summary>Where the object stands while the other is fully shown.</summary>
     public Vector2 aside;
 
-    protected override void LateUpdate() => Transform.LocalPosition = new Vector3(aside * other.alpha, 0);
+    /// <summary>Menus that leave no room there. While one of them is shown too, the object goes to <see cref="away"/> instead.</summary>
+    public List<CanvasGroup> menus = [];
+
+    public Vector2 away;
+
+    protected override void LateUpdate()
+    {
+        float crowding = 0;
+        foreach (var menu in menus)
+            crowding = MathF.Max(crowding, menu.alpha);
+        Transform.LocalPosition = new Vector3(Vector2.Lerp(aside, away, crowding) * other.alpha, 0);
+    }
 }
