@@ -19,7 +19,7 @@ public sealed class MenusJourney : Journey
         Player.ResizeWindow(width, height);
         Route.Arrive(Player, "SchoolroadScene");
         Player.UseLanguage($"NotoSansMonoC_{language}");
-        (Player.UsesPad, Player.UsesPointer, Player.UsesTouch) = (device == "pad", device is "mouse" or "touch", device == "touch");
+        Player.Pick(device);
         SchoolroadWalkthrough.Play(Player);
 
         LookUpALineInTheMiddleOfATalk();

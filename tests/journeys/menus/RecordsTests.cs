@@ -157,27 +157,6 @@ public sealed class RecordsTests : SmallStage
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    [InlineData(4)] //TMP
-    [InlineData(5)] //TMP
-    [InlineData(6)] //TMP
-    [InlineData(7)] //TMP
-    [InlineData(8)] //TMP
-    [InlineData(9)] //TMP
-    [InlineData(10)] //TMP
-    [InlineData(11)] //TMP
-    [InlineData(12)] //TMP
-    [InlineData(13)] //TMP
-    [InlineData(14)] //TMP
-    [InlineData(15)] //TMP
-    [InlineData(16)] //TMP
-    [InlineData(17)] //TMP
-    [InlineData(18)] //TMP
-    [InlineData(19)] //TMP
-    [InlineData(20)] //TMP
-    [InlineData(21)] //TMP
-    [InlineData(22)] //TMP
-    [InlineData(23)] //TMP
-    [InlineData(24)] //TMP
     public void NoFlurryOfKeysAndClicksLeavesThePlayerStuckInAMenu(int seed)
     {
         foreach (var flag in new[] { ITEM_HAS_SHOES, ITEM_HAS_MARBLE, MEMORY_HAS_SHOES, MEMORY_HAS_MYROOMSOFA })

@@ -17,7 +17,8 @@ public sealed class EyeScript : ReleasedButton, IPointerUpHandler, IStringReques
 
     public void RequestWithString(InputRequestID requestKey, string requestValue)
     {
-        if (requestValue != ButtonName || !IsAvailable || Receptor.GetLockPattern() != RequestLockPatternID.SEARCH || Hal.Instance.isSuicide)
+        var isFree = Receptor.GetLockPattern() == RequestLockPatternID.SEARCH && Hal.Find() is not { isSuicide: true };
+        if (requestValue != ButtonName || !IsAvailable || !isFree)
             return;
 
         selected = true;

@@ -1,6 +1,6 @@
 namespace Quillpine.ImplementsScript.UI;
 
-/// <summary>A button that may stay away until a story flag is set, and that keeps its place while the screen that it leaves closes.</summary>
+/// <summary>A button that may wait for a story flag, and that keeps its place while the screen that it leaves closes.</summary>
 public abstract class ReleasedButton : DCMoveUI
 {
     /// <summary>The button stays away until this flag is set.</summary>
