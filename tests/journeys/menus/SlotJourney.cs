@@ -191,6 +191,25 @@ public sealed class SlotJourney : Journey
         Player.UntilSlotsRest();
     }
 
+    [Fact]
+    public void EveryCaptionFitsInEveryLanguage()
+    {
+        TakeANapAndOpenTheList(("1", "ED1"), ("2", "ED2"), ("3", "ED3"), ("4", "ED4"), (BRANCH_PATH, "NORMAL"), ("", "NORMAL"));
+        Player.ScrollToSlot(null);
+        Delete();
+        Player.UntilSlotsRest();
+        foreach (var language in LanguageDictionary.Instance.fontInfos)
+        {
+            Player.UseLanguage(language.name);
+            foreach (var slot in SlotsOnDisk.Append(null))
+            {
+                Player.ScrollToSlot(slot);
+                Assert.Empty(Scenes.FindComponents<Label>().Where(label => label.Overflows || label.text.Contains("is unknown"))
+                    .Select(label => $"{label.text} in {language.name}"));
+            }
+        }
+    }
+
     private static byte[] MemoryOfTheShoes() => NoSceneSaveData.Instance.GetPixels(SaveIDWithImageValue.MEMORY_SHOES)!.Pixels;
 
     /// <summary>The nap writes the player's slot and the working one. The backups stand for those of later stages.</summary>
