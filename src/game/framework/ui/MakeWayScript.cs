@@ -8,16 +8,16 @@ public sealed class MakeWayScript : NCMonoBehaviour
     /// <summary>Where the object stands while the other is fully shown.</summary>
     public Vector2 aside;
 
-    /// <summary>Menus that leave no room there. While one of them is shown too, the object goes to <see cref="away"/> instead.</summary>
-    public List<CanvasGroup> menus = [];
+    /// <summary>Menus that leave no room there. While one of them is open too, the object goes to <see cref="away"/> instead.</summary>
+    public List<RegisteredUIID> menus = [];
 
     public Vector2 away;
 
     protected override void LateUpdate()
     {
-        float crowding = 0;
+        var isCrowded = false;
         foreach (var menu in menus)
-            crowding = MathF.Max(crowding, menu.alpha);
-        Transform.LocalPosition = new Vector3(Vector2.Lerp(aside, away, crowding) * other.alpha, 0);
+            isCrowded |= other.alpha > 0 && DCMonoBehaviourController.Instance.IsActive(menu);
+        Transform.LocalPosition = new Vector3((isCrowded ? away : aside) * other.alpha, 0);
     }
 }
