@@ -47,6 +47,31 @@ public sealed class LibraryJourney : Journey
         Assert.False(Player.Has(STORY_RABBIT_ANGRY));
     }
 
+    [Fact]
+    public void AMenuOpenedAsTheTorchFallsOnHimNeverOverlapsTheCatch()
+    {
+        Route.Arrive(Player, "LibraryScene");
+        BorrowTheTimetable(Player);
+        for (var ticks = 92; ticks < 106; ticks++)
+        {
+            Player.WalkTo(440);
+            Player.Until(() => Picture("LeftTorch").Alpha == 1);
+            Player.Until(() => Picture("LeftTorch").Alpha < 1);
+            var turned = Time.Now;
+            Player.Wait(0.1f);
+            Player.WalkTo(480);
+            Player.Until(() => Time.Now - turned >= ticks / 60f);
+            Player.Press("Eye");
+            Player.Wait(3);
+            var inMenu = Player.IsOpen(RegisteredUIID.MEMORY_SCREEN);
+            Assert.NotEqual(inMenu, Player.Pattern == RequestLockPatternID.TEXTBOX);
+            if (inMenu)
+                Player.CloseRecords();
+            Player.ReadUntil(() => Player.IsFree && Player.Place.X < 430);
+        }
+        SneakPastTheWatch(Player);
+    }
+
     private static SpriteRenderer Picture(string name) => Scenes.Find(name, includeInactive: true)!.GetComponent<SpriteRenderer>()!;
 
     private void MissTheHatchThenCatchTheBook()

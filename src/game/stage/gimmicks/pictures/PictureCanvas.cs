@@ -60,7 +60,7 @@ public sealed class PictureCanvas : FCMonoBehaviour
         isDraw = picture is not null;
     }
 
-    /// <summary>A flag that has one state while the canvas shows a certain picture, or one of a group, and the other state otherwise.</summary>
+    /// <summary>A flag that says whether the canvas shows a certain picture, or one of a group.</summary>
     public sealed class PictureCondition
     {
         public string targetName = UNSET_NAME;
@@ -72,6 +72,7 @@ public sealed class PictureCanvas : FCMonoBehaviour
             NoSceneSaveData.Instance.setBoolValue(targetFlag, data is not null && Fits(data) ? flagState : !flagState);
 
         private bool Fits(DrawableDatas.PictureData data) =>
-            (targetName != UNSET_NAME && targetName == data.name) || (targetGroup != PictureGroup.UNSET && data.group.Contains(targetGroup));
+            (targetName != UNSET_NAME && targetName == data.name)
+            || (targetGroup != PictureGroup.UNSET && data.group.Contains(targetGroup));
     }
 }
