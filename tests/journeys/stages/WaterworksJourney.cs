@@ -30,8 +30,7 @@ public sealed class WaterworksJourney : Journey
     public void BothPuzzlesSurviveAQuitAndEveryStepHasItsHint()
     {
         Route.Arrive(Player, "WaterworksScene");
-        Player.ReadOn();
-        Shot("yard");
+        ReadTo("WATER_ARRIVE_0010", "yard");
         AssertHint("WATER_HINT_0000");
         Player.WalkTo("Pump");
         Shot("pump");
@@ -76,7 +75,13 @@ public sealed class WaterworksJourney : Journey
         Player.Until(() => !Player.IsFree && Turtle.controller.currentState == CharactorState.TANK_LEFT_SPIT);
         Player.Wait(0.3f);
         Player.Shot("waterworks/spit");
-        Assert.Contains("WATER_DRAINED_0000", Lure(Player, "PipeD"));
+        DropAShrimp(Player, "PipeD");
+        Player.Until(() => Stored(WATER_TANK) == 4);
+        Player.Wait(2);
+        Shot("pumping");
+        Player.Wait(2.5f);
+        Shot("draining");
+        ReadTo("WATER_DRAINED_0000", "drained");
         AssertHint("WATER_HINT_0050");
 
         Lure(Player, "PipeA");
@@ -89,6 +94,22 @@ public sealed class WaterworksJourney : Journey
         AssertHint("WATER_HINT_0060");
         Player.Climb();
         Assert.Equal("1F", Player.Floor);
+    }
+
+    [Fact]
+    public void ThePontoonClimbsNotchByNotchOnARisingNote()
+    {
+        Route.Arrive(Player, "WaterworksScene");
+        DropAShrimp(Player, "FillPipe");
+        var (lowest, source) = (PontoonHeight, Scenes.FindComponent<WaterMarkScript>()!.source!);
+        Player.Until(() => Stored(WATER_HEIGHT) == 5);
+        Player.Wait(0.3f);
+        for (var notch = 1; notch <= 4; notch++)
+        {
+            Assert.Equal(lowest + notch * 5, PontoonHeight);
+            Assert.Equal(1.2f + notch * 0.1f, source.pitch, tolerance: 0.001f);
+            Player.Wait(0.35f);
+        }
     }
 
     [Fact]
