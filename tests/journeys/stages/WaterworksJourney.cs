@@ -17,12 +17,13 @@ public sealed class WaterworksJourney : Journey
 
     [Theory]
     [InlineData("keyboard")]
+    [InlineData("pad")]
     [InlineData("mouse")]
     public void TheTurtleDrainsTheSumpForOneDeviceAlone(string device)
     {
         Route.Arrive(Player, "WaterworksScene");
         Player.Pick(device);
-        FetchTheCard(Player);
+        Play(Player);
         Assert.True(Player.Has(ITEM_HAS_CARD) && Player.Has(STORY_KNOW_LIBRARY) && Player.Has(SUBEVENT_VOLTA_UPDATE_F));
     }
 
@@ -93,7 +94,9 @@ public sealed class WaterworksJourney : Journey
         Continue();
         AssertHint("WATER_HINT_0060");
         Player.Climb();
-        Assert.Equal("1F", Player.Floor);
+        Player.Search("AlleyWay");
+        Player.Choose();
+        Player.UntilScene("AlleyScene");
     }
 
     [Fact]

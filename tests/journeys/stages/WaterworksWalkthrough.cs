@@ -9,15 +9,6 @@ public static class WaterworksWalkthrough
 
     public static void Play(Player player)
     {
-        FetchTheCard(player);
-        player.Climb();
-        player.Search("BackDoor");
-        player.Choose();
-        player.ReadUntil(() => player.Scene == "LibraryScene");
-    }
-
-    public static void FetchTheCard(Player player)
-    {
         foreach (var sight in (string[])["Sign", "Kennel", "StaffDoor", "Pump", "Chain", "Trough", "Gauge"])
             player.Do(sight, sight == "StaffDoor" ? "ACTION_KNOCK_0000" : null);
         Lure(player, "FillPipe", "FillPipe", "FillPipe", "DrainPipe");
@@ -27,6 +18,10 @@ public static class WaterworksWalkthrough
         player.Climb();
         player.Do("Boot");
         player.Do("Card");
+        player.Climb();
+        player.Search("BackDoor");
+        player.Choose();
+        player.ReadUntil(() => player.Scene == "LibraryScene");
     }
 
     /// <summary>Has the turtle spit into each pipe in turn, and returns what was said after the last.</summary>
