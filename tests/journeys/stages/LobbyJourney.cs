@@ -145,11 +145,19 @@ public sealed class LobbyJourney : Journey
         Player.Search("TimeClock");
         Player.Choose();
         Player.ReadUntil(() => Player.Sees("LOBBY_CLOCK_0000"));
+        SBox.I().SaveWait();
         Shot("time-clock");
+        Assert.Contains("Saved: Office lobby", Player.Texts);
         Assert.Equal(["LOBBY_CLOCK_0010"], Player.Do("TimeClock"));
 
         DataSaver.Instance.LoadSummarys();
-        Player.Continue(DataSaver.Instance.GetSummarySaveDatas().Single(slot => slot.folderName.All(char.IsDigit)).folderName);
+        var backup = DataSaver.Instance.GetSummarySaveDatas().Single(slot => slot.folderName.All(char.IsDigit)).folderName;
+        Player.Restart();
+        Player.OpenSlots();
+        Player.ScrollToSlot(backup);
+        Shot("backup-slot");
+        Player.Load(backup);
+        Player.UntilScene("LobbyScene");
         Assert.Contains("LOBBY_PORTER_0000", Player.Do("Desk"));
     }
 

@@ -68,8 +68,11 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
         var slot = string.IsNullOrEmpty(backupName) ? now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture) : backupName;
         backup = backup && slot != AUTO_PATH && IsUsableName(slot);
 
+        // A slot that is named by the time has no name to announce, so its notice gives the place.
+        var notice = backup && slot != BRANCH_PATH ? BackupNotice(string.IsNullOrEmpty(backupName) ? scene.Name : slot) : "";
+
         var box = SBox.I();
-        box.Open(backup, AUTO_DIRECTORY, DirectoryOf(slot), backup && slot != BRANCH_PATH ? BackupNotice(slot) : "", isAuto: true);
+        box.Open(backup, AUTO_DIRECTORY, DirectoryOf(slot), notice, isAuto: true);
         new SummarySaveData(AUTO_DIRECTORY, AUTO_PATH, stateName).Save(scene.Name, scene.Name, now, thumbnail);
         SaveScene(scene);
         noSceneSaveData.Save();
@@ -106,9 +109,9 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
         return false;
     }
 
-    private static string BackupNotice(string slot)
+    private static string BackupNotice(string name)
     {
         var texts = LanguageDictionary.Instance;
-        return texts.GetText("UI_NOTICE_PRE_BACKUP_0000") + texts.GetSceneName(slot) + texts.GetText("UI_NOTICE_POST_BACKUP_0000");
+        return texts.GetText("UI_NOTICE_PRE_BACKUP_0000") + texts.GetSceneName(name) + texts.GetText("UI_NOTICE_POST_BACKUP_0000");
     }
 }
