@@ -58,6 +58,57 @@ public sealed class FirstStagesJourney : Journey
     }
 
     [Fact]
+    public void BothPuzzlesSurviveAContinueAtEveryStep()
+    {
+        StartANewGame();
+        SchoolroadWalkthrough.TakeTheFirstLessons(Player);
+        Player.Continue();
+        Player.Do("Shoes");
+        Player.Continue();
+        Player.Cross("SchoolGate");
+        Player.Do("Fountain");
+        Player.Continue();
+        Player.Cross("SchoolGate");
+        Player.Do("Bollard");
+        Player.Continue();
+        SchoolroadWalkthrough.GoIn(Player);
+
+        Player.Do("Sofa");
+        Player.Continue();
+        Player.Climb();
+        Player.Do("Laundry");
+        Player.Continue();
+        Player.HoldItem(ITEM_HAS_BLUEBOOK);
+        Player.Use();
+        Player.FollowLessons();
+        Player.Climb();
+        Player.Do("StaffDoor");
+        Shot("staff-door");
+        Player.Do("BackStairs");
+        Assert.Equal("LobbyScene", Player.Scene);
+    }
+
+    [Theory]
+    [InlineData("keyboard")]
+    [InlineData("mouse")]
+    public void BackAtTheBicycleHalReadsTheTopOfTheLog(string only)
+    {
+        Player.Pick(device = only);
+        Route.Arrive(Player, "LobbyScene");
+        Player.Do("BackStairs");
+        Player.Do("FrontStairs");
+        Player.Do("Bicycle", "ACTION_THINK_BACK_0000");
+        Player.OpenRecords();
+        Player.TurnTo("Log");
+        Player.PressOrClick("Top", "Jumps/Top");
+        Shot("log-top");
+        Player.CloseRecords();
+        ReadTo("ROAD_RECALL_0020", "recall");
+        Player.ReadOn();
+        Assert.True(Player.Has(STORY_REMEMBER_LOG));
+    }
+
+    [Fact]
     public void TheBedWritesThePlayersOwnSaveOnceAMinute()
     {
         Route.Arrive(Player, "ApartmentScene");

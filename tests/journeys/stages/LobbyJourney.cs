@@ -142,9 +142,7 @@ public sealed class LobbyJourney : Journey
     {
         Player.ReadOn();
         Player.Wait(60);
-        Player.Search("TimeClock");
-        Player.Choose();
-        Player.ReadUntil(() => Player.Sees("LOBBY_CLOCK_0000"));
+        Assert.Equal(["LOBBY_CLOCK_0000"], Player.Do("TimeClock"));
         SBox.I().SaveWait();
         Shot("time-clock");
         Assert.Contains("Saved: Office lobby", Player.Texts);
