@@ -30,10 +30,10 @@ public sealed partial class Player
     /// <summary>The text identifiers of the actions in the open menu. Using the held item is "ITEM".</summary>
     public List<string> Actions => [.. Menu.Entries.Select(entry => entry.isItem ? "ITEM" : entry.method.actionNameID)];
 
-    /// <summary>The shield over locked input lifts a tick after the lock does, and would swallow a press made in that tick.</summary>
+    /// <summary>The shield over locked input lifts a tick after the lock does, and the loading screen fades. Either swallows a press.</summary>
     private static bool IsShielded =>
         Scenes.FindComponents<DCMonoBehaviour>()
-            .Exists(panel => panel is { selfUIID: RegisteredUIID.INVALID_SCREEN, IsActiveAndEnabled: true });
+            .Exists(panel => panel is { selfUIID: RegisteredUIID.INVALID_SCREEN or RegisteredUIID.LOADING, IsActiveAndEnabled: true });
 
     private static ActionOperator Menu => Scenes.FindComponent<ActionOperator>(includeInactive: true)!;
 
