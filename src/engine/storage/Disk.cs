@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quillpine.Engine;
 
 /// <summary>The few ways in which saving changes the disk. What is written or moved has reached the device when the call returns.</summary>
@@ -17,7 +15,7 @@ public sealed partial class Disk
         using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
         BeforeChange?.Invoke($"write {path}");
         RandomAccess.Write(file, bytes, 0);
-        RandomAccess.FlushToDisk(file);
+        Flush(file, path);
     }
 
     public void CreateDirectory(string path)
@@ -34,14 +32,9 @@ public sealed partial class Disk
     {
         BeforeChange?.Invoke($"move {from} to {to}");
         if (Directory.Exists(from))
-        {
-            FlushDirectory(from);
             Directory.Move(from, to);
-        }
         else
-        {
             File.Move(from, to, overwrite: true);
-        }
         FlushDirectory(Path.GetDirectoryName(to));
         FlushDirectory(Path.GetDirectoryName(from));
     }
@@ -57,22 +50,4 @@ public sealed partial class Disk
         else
             File.Delete(path);
     }
-
-    /// <summary>On Unix a new name is only safe from a power cut once its directory is flushed. Not every file system can do that.</summary>
-    private static void FlushDirectory(string? path)
-    {
-        if (OperatingSystem.IsWindows() || path is null || Open(path, flags: 0) is not (>= 0 and var descriptor))
-            return;
-        _ = Sync(descriptor);
-        _ = Close(descriptor);
-    }
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync")]
-    private static partial int Sync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
 }

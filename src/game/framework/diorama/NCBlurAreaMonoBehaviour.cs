@@ -5,18 +5,16 @@ public sealed class NCBlurAreaMonoBehaviour : NCMonoBehaviour, ITriggerHandler
 {
     public string targetTag = "Hal";
     public string targetName = "Nothing";
-    public float zoomLevel = RestingZoom;
+    public float zoomLevel = ResizeMan.DefaultMagnification;
     public float blurLevel;
     public float duration = 2;
 
     public const string BlurEffect = "BlurBack";
     public const float RestingBlur = 1;
 
-    private const float RestingZoom = 1.5f;
-
     public void OnTriggerEnter(Collider other) => Change(other, blurLevel, zoomLevel);
 
-    public void OnTriggerExit(Collider other) => Change(other, RestingBlur, RestingZoom);
+    public void OnTriggerExit(Collider other) => Change(other, RestingBlur, ResizeMan.DefaultMagnification);
 
     private void Change(Collider other, float blur, float zoom)
     {

@@ -31,7 +31,7 @@ public sealed class InputReceptor : FCSingletonMonoBehaviour<InputReceptor>,
     private readonly HandlerTable<IStringRequestHandler> stringRequestHandlers = new(STRING_REQUESTS);
     private readonly HandlerTable<IIntRequestHandler> intRequestHandlers = new(INT_REQUESTS);
     private readonly HandlerTable<IFloatRequestHandler> floatRequestHandlers = new(FLOAT_REQUESTS);
-    private readonly List<INoControllHandler> noControllHandlers = [];
+    private readonly SnapshotList<INoControllHandler> noControllHandlers = new();
     private float lastControllTime;
     private bool noControll;
 
@@ -132,13 +132,12 @@ public sealed class InputReceptor : FCSingletonMonoBehaviour<InputReceptor>,
 
     public override void FCUpdate()
     {
-        base.FCUpdate();
         var idle = Time.Now - lastControllTime >= IdleSeconds;
         if (idle == noControll)
             return;
 
         noControll = idle;
-        foreach (var handler in noControllHandlers.ToArray())
+        foreach (var handler in noControllHandlers)
         {
             if (idle)
                 handler.NoInputNotify();
@@ -155,7 +154,7 @@ public sealed class InputReceptor : FCSingletonMonoBehaviour<InputReceptor>,
     {
         foreach (var handler in table[id])
         {
-            if (handler is not Component component || component.Exists())
+            if (handler.Exists())
                 call(handler, id, value);
         }
     }

@@ -17,7 +17,6 @@ public sealed class InputRequestBuffer : FCSingletonMonoBehaviour<InputRequestBu
 
     public override void FCStart()
     {
-        base.FCStart();
         foreach (var axis in new[] { AXIS_X, AXIS_Y, AXIS_X_2P, AXIS_Y_2P, CAMERA_X, CAMERA_Y })
             InputReceptor.Instance.AddFloatHandler(axis, this);
     }

@@ -39,7 +39,7 @@ public sealed class RequestLocker
 
     private readonly Dictionary<InputRequestID, string> lockWithID = [];
     private readonly Queue<RequestCommandSet> requestCommandBuffer = new();
-    private readonly List<IChangeRequestCommandHandler> changeRequestCommandHandlers = [];
+    private readonly SnapshotList<IChangeRequestCommandHandler> changeRequestCommandHandlers = new();
 
     public Pattern currentLockPatternID { get; set; } = Pattern.SEARCH;
 
@@ -68,7 +68,7 @@ public sealed class RequestLocker
         head.CallFinish();
         requestCommandBuffer.Dequeue();
         var next = Head;
-        foreach (var handler in changeRequestCommandHandlers.ToArray())
+        foreach (var handler in changeRequestCommandHandlers)
         {
             if (next is null)
                 handler.OnFinishRequestCommand();
@@ -83,7 +83,7 @@ public sealed class RequestLocker
         requestCommandBuffer.Enqueue(step);
         if (requestCommandBuffer.Count == 1)
         {
-            foreach (var handler in changeRequestCommandHandlers.ToArray())
+            foreach (var handler in changeRequestCommandHandlers)
                 handler.OnStartRequestCommand(step);
         }
     }

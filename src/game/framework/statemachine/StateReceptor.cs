@@ -42,7 +42,7 @@ public sealed class StateReceptor : NCSingletonMonoBehaviour<StateReceptor>
             Trace($"StateReceptor {notice}{state}");
         foreach (var handler in stateHandlers[state])
         {
-            if (handler is not Component { IsDestroyed: true })
+            if (handler.Exists())
                 tell(handler, state, sender);
         }
     }

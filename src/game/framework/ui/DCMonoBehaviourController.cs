@@ -151,6 +151,9 @@ public sealed class DCMonoBehaviourController : FCSingletonMonoBehaviour<DCMonoB
         if (id == RegisteredUIID.UNKNOWN)
             return;
         foreach (var handler in changeUIIDHandlers[id])
-            notice(handler, id);
+        {
+            if (handler.Exists())
+                notice(handler, id);
+        }
     }
 }

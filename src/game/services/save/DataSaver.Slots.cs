@@ -34,7 +34,8 @@ public sealed partial class DataSaver
         if (ReadSound(targetData) is not { } summary || !MakeWorkingSlot(targetData) || !SBox.Attempt(noSceneSaveData.Load))
         {
             Log.Warning("Mistake Hash");
-            NotificationPost.Instance.Post(new(NotificationPost.NoticeType.SYSTEM, "marimo", LanguageDictionary.Instance.GetText("UI_LOAD_FAILED_0000")));
+            var text = LanguageDictionary.Instance.GetText("UI_LOAD_FAILED_0000");
+            NotificationPost.Instance.Post(new(NotificationPost.NoticeType.SYSTEM, "marimo", text));
             SyncBGMPlayer.Find()?.StopAll(MusicFadeOnFailure, Ease.Unset);
             return false;
         }
@@ -45,8 +46,12 @@ public sealed partial class DataSaver
         return true;
     }
 
-    public void Delete(SummarySaveData targetData) =>
+    /// <summary>False when the disk refused and the slot is still there.</summary>
+    public bool Delete(SummarySaveData targetData)
+    {
         Log.Info(DeleteAndCommit(targetData.saveDirectory) ? "DataCheck:DELETE COMMIT" : "NOT DELETED");
+        return !SBox.I().DirectoryExists(targetData.saveDirectory);
+    }
 
     public void DeleteAll()
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quillpine.BaseScripts.Data;
 
-/// <summary>The save manager. Every save writes the working slot and may copy it to another; every load copies a slot back into it.</summary>
+/// <summary>The save manager. A save writes the working slot and may copy it to another; a load copies a slot back into it.</summary>
 public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
 {
     public NoSceneSaveData noSceneSaveData = null!;

@@ -60,7 +60,8 @@ public sealed class SaveManagerTests : WorldTest
         Saver.LoadSummarys();
 
         ExpectError("../escape");
-        Assert.Matches(@"^\d{14} 900_user 950_branch 999_auto$", string.Join(' ', Saver.GetSummarySaveDatas().Select(slot => slot.folderName)));
+        var names = Saver.GetSummarySaveDatas().Select(slot => slot.folderName);
+        Assert.Matches(@"^\d{14} 900_user 950_branch 999_auto$", string.Join(' ', names));
         Assert.False(Directory.Exists(Path.Combine(SaveDirectory, "escape")));
         Assert.False(Saver.IsUserSavable());
     }
@@ -96,7 +97,7 @@ public sealed class SaveManagerTests : WorldTest
         Saver.SaveAll(Noise(0), false, null, null);
         var slot = Slot(USER_PATH);
         var items = Directory.GetFiles(Path.Combine(SaveDirectory, slot.saveDirectory));
-        Assert.Equal(["SceneData", "imageValues", "summary", "values", "worldline"], items.Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equivalent(new[] { "SceneData", "imageValues", "summary", "values", "worldline" }, items.Select(Path.GetFileName), true);
 
         foreach (var item in items)
         {
@@ -120,6 +121,53 @@ public sealed class SaveManagerTests : WorldTest
         Assert.False(Store.loaded);
         Assert.True(Saver.LoadAll(Slot(AUTO_PATH)));
         Assert.Equal(7, Store.getIntValue(Number));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveKeepsWhatItLeavesOutUnlessThatIsDamaged(bool isDamaged)
+    {
+        Store.setImageValue(Picture, Noise(1));
+        Saver.SaveAll(Noise(0), true, AUTO_PATH, null);
+        Relaunch();
+        if (isDamaged)
+            File.WriteAllText(Path.Combine(SaveDirectory, AUTO_DIRECTORY, "imageValues"), "torn");
+        Saver.SaveAll(Noise(0), true, AUTO_PATH, null);
+
+        Assert.True(Saver.LoadAll(Slot(AUTO_PATH)));
+        Assert.Equal(!isDamaged, Noise(1).Pixels.SequenceEqual(Store.GetPixels(Picture)!.Pixels));
+    }
+
+    [Fact]
+    public void ADeletionThatTheDiskRefusesIsNotReportedAsDone()
+    {
+        Saver.SaveAll(Noise(0), true, USER_PATH, null);
+        var slot = Slot(USER_PATH);
+        Disk.BeforeChange = _ => throw new UnauthorizedAccessException("read-only");
+        Assert.False(Saver.Delete(slot));
+        ExpectError("read-only");
+
+        Disk.BeforeChange = null;
+        Assert.True(Saver.Delete(slot));
+    }
+
+    [Theory]
+    [InlineData(false, "true", 0)]
+    [InlineData(true, "true", 5)]
+    [InlineData(true, "false", 0)]
+    public void ASceneChangeRestoresObjectsOnlyInAContinuedGame(bool isContinued, string isChangeSceneLoad, float x)
+    {
+        Find("Crate").Transform.Position = new Vector3(5, 0, 0);
+        Saver.SaveAll(Noise(0), true, USER_PATH, null);
+        Assert.True(!isContinued || Saver.LoadAll(Slot(USER_PATH)));
+        Tick();
+
+        var crate = $"- {{name: Crate, components: [{{FCSavableMonoBehaviour: {{isChangeSceneLoad: {isChangeSceneLoad}}}}}]}}";
+        World.Content.Define("scenes/Yard.yaml", crate);
+        Scenes.Load("Yard");
+        Tick();
+        Assert.Equal(x, Find("Crate").Transform.Position.X);
     }
 
     [Fact]

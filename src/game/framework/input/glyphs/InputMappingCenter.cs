@@ -8,7 +8,7 @@ public sealed class InputMappingCenter : FCSingletonMonoBehaviour<InputMappingCe
     public List<KeyCodeIconName> keyCodeIconNameMap = [];
     public List<ButtonIconName> buttonIconNameMap = [];
 
-    private readonly Dictionary<string, List<IChangeInputMapHandler>> handlers = [];
+    private readonly Dictionary<string, SnapshotList<IChangeInputMapHandler>> handlers = [];
     private Controller? currentController;
     private Controller? currentController2P;
     private bool initialized;
@@ -59,7 +59,7 @@ public sealed class InputMappingCenter : FCSingletonMonoBehaviour<InputMappingCe
                 nameSet.Resolve(player, controller, null, buttonIconNameMap.Find(row => row.name == binding.element));
             else
                 nameSet.Resolve(player, controller, KeyRow((KeyCode)binding.modifier), KeyRow(binding.key));
-            foreach (var handler in handlers[nameSet.actionName].ToArray())
+            foreach (var handler in handlers[nameSet.actionName])
                 handler.OnChangeInputName(nameSet);
         }
     }
@@ -67,7 +67,7 @@ public sealed class InputMappingCenter : FCSingletonMonoBehaviour<InputMappingCe
     public override void FCAwake()
     {
         foreach (var nameSet in nameSets)
-            handlers[nameSet.actionName] = [];
+            handlers[nameSet.actionName] = new();
     }
 
     public override void FCStart()
@@ -124,7 +124,7 @@ public sealed class InputMappingCenter : FCSingletonMonoBehaviour<InputMappingCe
 
     private KeyCodeIconName? KeyRow(KeyCode key) => keyCodeIconNameMap.Find(row => row.keyCode == key);
 
-    private List<IChangeInputMapHandler>? HandlersOf(string action)
+    private SnapshotList<IChangeInputMapHandler>? HandlersOf(string action)
     {
         if (!handlers.TryGetValue(action, out var list))
             Log.Error($"No prompt is set up for the action \"{action}\".");

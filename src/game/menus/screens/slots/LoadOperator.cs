@@ -148,7 +148,8 @@ public sealed partial class LoadOperator : DCMonoBehaviour, IIntRequestHandler, 
 
     private void Delete(SummarySaveData save)
     {
-        DataSaver.Instance.Delete(save);
+        if (!DataSaver.Instance.Delete(save))
+            return;
         summeryList.Remove(save);
         MakeSummery(isExtra);
         scrollView.SetLoadData(loadCellDatas, false);

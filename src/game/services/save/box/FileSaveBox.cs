@@ -29,19 +29,10 @@ public sealed class FileSaveBox : SBox
     public static bool IsPlainName(string name) =>
         name.Length is > 0 and <= LongestName && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-');
 
-    /// <summary>"worldline" lists each item with its SHA-256, so a stray file that a file manager leaves in a slot does no harm.</summary>
     public override bool CheckHash(string slot = DataSaver.AUTO_DIRECTORY)
     {
         SaveWait();
-        try
-        {
-            var hashes = LoadStringStringDictionaryInner(slot + DataSaver.SAVE_HASH);
-            return hashes.Count > 0 && hashes.All(item => HashOf(FullPath(slot + item.Key)) == item.Value);
-        }
-        catch (Exception exception) when (Disk.IsFailure(exception))
-        {
-            return false;
-        }
+        return HashesOf(slot) is { Count: > 0 } hashes && hashes.All(item => IsIntact(slot + item.Key, item.Value));
     }
 
     /// <summary>Has nothing left to do: the worker flushes each change as it makes it, which keeps the wait off the main thread.</summary>
@@ -62,13 +53,18 @@ public sealed class FileSaveBox : SBox
         }
     });
 
+    /// <summary>"worldline" lists each item with its SHA-256, so a stray file that a file manager leaves in a slot does no harm.</summary>
     protected override void MakeHash()
     {
         var (slot, directory) = draft!.Value;
-        var current = FullPath(slot);
-        foreach (var kept in ItemsOf(current).Except(ItemsOf(directory)))
-            Disk.Write(Path.Combine(directory, kept), File.ReadAllBytes(Path.Combine(current, kept)));
-        var hashes = ItemsOf(directory).ToDictionary(item => item, item => HashOf(Path.Combine(directory, item)));
+
+        // What the transaction left out stays as it was, unless it is damaged: the new hash must not vouch for that.
+        foreach (var (item, hash) in HashesOf(slot))
+        {
+            if (!File.Exists(Path.Combine(directory, item)) && IsIntact(slot + item, hash))
+                Write(slot + item, Read(slot + item));
+        }
+        var hashes = Directory.GetFiles(directory).Order().ToDictionary(file => Path.GetFileName(file), HashOf);
         SaveStringStringDictionaryInner(hashes, slot + DataSaver.SAVE_HASH);
     }
 
@@ -126,9 +122,22 @@ public sealed class FileSaveBox : SBox
 
     private static string HashOf(string file) => Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(file)));
 
-    private static List<string> ItemsOf(string directory) => Directory.Exists(directory)
-        ? [.. new DirectoryInfo(directory).EnumerateFiles().Select(file => file.Name).Where(name => IsPlainName(name) && name != DataSaver.SAVE_HASH).Order()]
-        : [];
+    private static T OrElse<T>(Func<T> read, T unreadable)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception) when (Disk.IsFailure(exception))
+        {
+            return unreadable;
+        }
+    }
+
+    private Dictionary<string, string> HashesOf(string slot) =>
+        OrElse(() => LoadStringStringDictionaryInner(slot + DataSaver.SAVE_HASH), unreadable: []);
+
+    private bool IsIntact(string path, string hash) => OrElse(() => HashOf(FullPath(path)) == hash, unreadable: false);
 
     private string FullPath(string path) => Path.Combine(basePath, Checked(path));
 

@@ -6,7 +6,7 @@ public abstract partial class SBox
 
     private readonly World world = World.Current;
 
-    // The two threads share these four and nothing else, under this lock.
+    // The two threads share these, the saving flag and nothing else, under this lock.
     private readonly object gate = new();
     private readonly Queue<SaveDataSet> saveDataBuffer = new();
     private readonly Queue<Action> pendingCompletions = new();
@@ -190,7 +190,8 @@ public abstract partial class SBox
         if (failure is not null)
         {
             Log.Error($"Saving failed: {(Disk.IsFailure(failure) ? failure.Message : failure)}");
-            NotificationPost.Find()?.Post(new(NotificationPost.NoticeType.SYSTEM, SaveIcon, LanguageDictionary.Instance.GetText("UI_SAVE_FAILED_0000")));
+            if (LanguageDictionary.Find()?.GetText("UI_SAVE_FAILED_0000") is { } text)
+                NotificationPost.Find()?.Post(new(NotificationPost.NoticeType.SYSTEM, SaveIcon, text));
         }
         else if (transaction.notice != "")
         {

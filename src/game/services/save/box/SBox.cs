@@ -13,10 +13,10 @@ public abstract partial class SBox : IDisposable
     public static SBox I() => World.Current.System<FileSaveBox>();
 
     public void Open(bool isBackUp, string saveFolder, string backupFolder, string notice, bool isAuto) =>
-        Open(new SaveDataSet { isBackUp = isBackUp, saveFolder = saveFolder, backupFolder = backupFolder, notice = notice, isAuto = isAuto });
+        Open(new() { isBackUp = isBackUp, saveFolder = saveFolder, backupFolder = backupFolder, notice = notice, isAuto = isAuto });
 
     public void Open(string notice, NotificationPost.NoticeType noticeType, bool isAuto) =>
-        Open(new SaveDataSet { saveFolder = DataSaver.AUTO_DIRECTORY, notice = notice, noticeType = noticeType, isAuto = isAuto });
+        Open(new() { saveFolder = DataSaver.AUTO_DIRECTORY, notice = notice, noticeType = noticeType, isAuto = isAuto });
 
     public void SaveIntBoolDictionary(Dictionary<int, bool> table, string path) => Add(path, table, SaveDataType.INT_BOOL_DICTIONARY);
 

@@ -1,6 +1,6 @@
 namespace Quillpine.BaseScripts.Data;
 
-/// <summary>One table, list or picture of a transaction. It is a copy that belongs to the box, so the worker never reads the game.</summary>
+/// <summary>One table, list or picture of a transaction. It is the box's own copy, so the worker never reads the game.</summary>
 public sealed class SaveDataPiece(string target, object data, SaveDataType type)
 {
     private object? value = data;

@@ -1,6 +1,6 @@
 namespace Quillpine.BaseScripts.Data;
 
-/// <summary>What a <see cref="SaveDataPiece"/> holds. The integer-keyed tables and the list are stored together, as the value set.</summary>
+/// <summary>What a <see cref="SaveDataPiece"/> holds. The integer-keyed tables and the list together make the value set.</summary>
 public enum SaveDataType
 {
     UNSET = 0,

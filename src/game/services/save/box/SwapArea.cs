@@ -27,6 +27,8 @@ internal sealed class SwapArea(string root, Disk disk)
         {
             disk.CreateDirectory(draft);
             fill(draft);
+            disk.FlushDirectory(draft);
+
             // Between these two moves there is no target. The old one's name says where it belongs, should the second never happen.
             if (Directory.Exists(target))
                 disk.Move(target, Path.Combine(folder, OldPrefix + Uri.EscapeDataString(path)));
@@ -55,6 +57,7 @@ internal sealed class SwapArea(string root, Disk disk)
         }
         catch (Exception exception) when (Disk.IsFailure(exception))
         {
+            // Should it still fail then, that change reports it.
         }
     }
 

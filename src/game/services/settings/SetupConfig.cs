@@ -16,11 +16,13 @@ public sealed class SetupConfig : FCSingletonMonoBehaviour<SetupConfig>
             Trace($"{1 / Time.Delta}fps");
 
         var area = RectTransform.Of(this);
-        var isOver = InputHub.Current.Mouse.Position is { } pointer
-            && area.Rect.Contains(area.ToLocal(CanvasTranslator.Instance.ScreenToPos(pointer with { Y = Window.Current.Size.Y - pointer.Y })));
+        var isOver = InputHub.Current.Mouse.Position is { } pointer && area.Rect.Contains(area.ToLocal(OnCanvas(pointer)));
         if (isOver == isPointerOver)
             return;
         isPointerOver = isOver;
         Window.Current.SetCursor(isOver ? cursorTexture?.Name : null, hotSpot);
     }
+
+    private static Vector2 OnCanvas(Vector2 pointer) =>
+        CanvasTranslator.Instance.ScreenToPos(pointer with { Y = Window.Current.Size.Y - pointer.Y });
 }
