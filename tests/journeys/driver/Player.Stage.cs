@@ -30,7 +30,7 @@ public sealed partial class Player
     /// <summary>The text identifiers of the actions in the open menu. Using the held item is "ITEM".</summary>
     public List<string> Actions => [.. Menu.Entries.Select(entry => entry.isItem ? "ITEM" : entry.method.actionNameID)];
 
-    /// <summary>The shield over locked input lifts a tick after the lock does, and the loading screen fades. Either swallows a press.</summary>
+    /// <summary>The shield over locked input lifts a tick late, and the loading screen fades: either would swallow a press.</summary>
     private static bool IsShielded =>
         Scenes.FindComponents<DCMonoBehaviour>()
             .Exists(panel => panel is { selfUIID: RegisteredUIID.INVALID_SCREEN or RegisteredUIID.LOADING, IsActiveAndEnabled: true });

@@ -15,7 +15,9 @@ public sealed class LobbyJourney : Journey
     {
         Player.Pick(device);
         LobbyWalkthrough.Play(Player);
-        Assert.All([STORY_KNOW_TRAIN, STORY_TRANSGATE_ACTIVE, TRANSGATE_MOUSEROOM, SUBEVENT_VOLTA_UPDATE_C], flag => Assert.True(Player.Has(flag)));
+        Assert.All(
+            [STORY_KNOW_TRAIN, STORY_TRANSGATE_ACTIVE, TRANSGATE_MOUSEROOM, SUBEVENT_VOLTA_UPDATE_C],
+            flag => Assert.True(Player.Has(flag)));
     }
 
     [Fact]
