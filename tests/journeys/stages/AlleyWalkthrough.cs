@@ -6,7 +6,7 @@ namespace Quillpine.Tests;
 /// <summary>From the tram stop's archway through the waterworks gate, past everything that there is to see.</summary>
 public static class AlleyWalkthrough
 {
-    public const float EastMouth = 1120, RunUp = 906, Tomatoes = 996, Sunflower = 1030;
+    public const float EastMouth = 1120, RunUp = 906, Tomatoes = 996, Sunflower = 1030, Cactus = 1064;
 
     public static DogScript Dog => Scenes.FindComponent<DogScript>(includeInactive: true)!;
     public static Vector3 DogPlace => Dog.Transform.Position;
