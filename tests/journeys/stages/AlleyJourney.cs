@@ -127,6 +127,20 @@ public sealed class AlleyJourney : Journey
     }
 
     [Fact]
+    public void AFlurryOfWhistlesDoesNotLeaveTheWorldPaused()
+    {
+        MeetTheDog(Player);
+        CallTheDog(Player);
+        foreach (var down in new[] { true, false, true, false })
+        {
+            Player.Set("Use", down);
+            Player.Step();
+        }
+        Player.Wait(0.5f);
+        Assert.False(FCMonoBehaviourController.Instance.isPause);
+    }
+
+    [Fact]
     public void AwayFromTheDogTheWhistleGetsAHint()
     {
         Player.HoldItem(ITEM_HAS_WHISTLE);

@@ -7,7 +7,8 @@ public sealed class ItemUseAction : DCMonoBehaviour, IVoidRequestHandler
 
     public void Request(InputRequestID requestKey, bool isLoop)
     {
-        if (!IsValid || Hal.Instance.isSuicide)
+        // A press during the script's own run would pause the world, and no new run would resume it.
+        if (!IsValid || Hal.Instance.isSuicide || method.trigger)
             return;
         if (method.CheckAllFlag())
             FCMonoBehaviourController.Instance.AllPause();
