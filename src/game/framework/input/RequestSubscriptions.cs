@@ -19,9 +19,6 @@ public sealed class RequestSubscriptions
     public void AddInt(IIntRequestHandler handler, params InputRequestID[] ids) =>
         Add(handler, ids, Receptor.AddIntHandler, Receptor.RemoveIntHandler);
 
-    public void AddFloat(IFloatRequestHandler handler, params InputRequestID[] ids) =>
-        Add(handler, ids, Receptor.AddFloatHandler, Receptor.RemoveFloatHandler);
-
     public void Clear()
     {
         foreach (var remove in removals.Values)
