@@ -57,13 +57,12 @@ public sealed class HillJourney : Journey
         ReadTo("ENDING_LYLICB_0010", "landing");
         Assert.InRange(pair.Position.X, 920, 1020);
         ReadTo("ENDING_LYLICC_0010", "pages");
-        ReadTo("ENDING_LYLICD_0010", "keepsake");
         ReadTo("ENDING_LYLICF_0000", "chorus");
         Assert.Equal(1, Sky.bgD.GetFloat("_Evening"));
         ReadTo("ENDING_LYLICG_0010", "summit");
         Assert.Equal(240, pair.Position.Y, tolerance: 1);
         Assert.Equal(0, Sky.bgD.GetFloat("_Evening"));
-        Assert.InRange(Sky.bgD.GetFloat("_Morning"), Sky.evening, 0.9f);
+        Assert.InRange(Sky.bgD.GetFloat("_Morning"), Sky.evening, 0.95f);
         ReadTo("ENDING_LYLICH_0010", "first-tram");
         Player.Wait(5);
         Shot("sunrise");

@@ -8,11 +8,18 @@ public sealed class TramstopJourney : Journey
     public TramstopJourney() => Route.Arrive(Player, "TramstopScene");
 
     [Fact]
-    public void TheStageLeadsToTheHill()
+    public void TheStageLeadsToTheHillAndBack()
     {
         TramstopWalkthrough.Play(Player);
 
         Assert.True(Player.Has(STORY_SAKURA_ANSWERED) && Player.Has(SUBEVENT_VOLTA_UPDATE_H) && Player.Has(TRANSGATE_WALL));
+        Player.Do("WayBack");
+        Assert.Equal("TramstopScene", Player.Scene);
+        Assert.Null(Scenes.FindComponents<SimpleAnimationController>().Find(each => each.SceneObject.Name == "Sakura"));
+        Player.Do("Lane");
+        HillWalkthrough.OpenTheGate(Player);
+        HillWalkthrough.SetOff(Player);
+        ReadTo("ENDING_LYLICD_0010", "keepsake");
     }
 
     [Fact]
