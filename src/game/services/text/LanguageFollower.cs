@@ -1,15 +1,12 @@
 namespace Quillpine.BaseScripts.Language;
 
-/// <summary>Keeps the label on its object in step with the language.</summary>
+/// <summary>Base of the components that hear of the language as they start, and of every change to it.</summary>
 public abstract class LanguageFollower : FCMonoBehaviour, ILanguageChangeHandler
 {
-    protected Label text = null!;
-
     public override void FCAwake() => isStartOnly = true;
 
     public override void FCStart()
     {
-        text = GetComponent<Label>()!;
         LanguageDictionary.Instance.addLanguageChangeHandler(this);
         ChangedLanguage(LanguageDictionary.Instance.currentLanguage);
     }

@@ -6,6 +6,8 @@ public sealed class LanguageSwitchText : LanguageFollower
     public FontInfo lowResFont = null!;
     public FontInfo highResFont = null!;
 
+    private Label text => field ??= GetComponent<Label>()!;
+
     public override void ChangedLanguage(FontInfo fontInfo) =>
         text.fontSize = (fontInfo.isPixelParfect ? lowResFont : highResFont).defaultSize.size;
 }

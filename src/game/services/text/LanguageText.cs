@@ -12,6 +12,8 @@ public sealed class LanguageText : LanguageFollower
     /// <summary>Above 0, how many lines high the box is made.</summary>
     public int lineHeight;
 
+    private Label text => field ??= GetComponent<Label>()!;
+
     private float HeightOfLines => text.lineSpacing + (text.fontSize + 1) * lineHeight;
 
     public override void ChangedLanguage(FontInfo fontInfo)

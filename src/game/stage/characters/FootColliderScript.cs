@@ -36,11 +36,20 @@ public sealed class FootColliderScript : FCMonoBehaviour, ICollisionHandler
         SyncBGMPlayer.Find()?.mixer.SetFloat(ReverbParameter, info?.reverbRoomSize ?? GroundInfo.NoReverb);
     }
 
-    /// <summary>Whether a signed step along the ground from <paramref name="x"/> reaches or passes the goal.</summary>
-    public bool IsWithinStep(float x, float goal, float step)
+    /// <summary>Moves the actor's body a signed distance along the ground.</summary>
+    public void Step(Rigidbody body, float distance) => body.MovePosition(body.Position + (distance * moveDirect));
+
+    /// <summary>Steps onto a goal that lies within one step, and says so. Otherwise <paramref name="step"/> is aimed at it.</summary>
+    public bool Reach(Rigidbody body, float goal, float speed, out float step)
     {
+        var x = body.Position.X;
+        step = goal < x ? -speed : speed;
         var end = x + (step * moveDirect.X);
-        return (x <= goal && goal <= end) || (x >= goal && goal >= end);
+        if (goal < MathF.Min(x, end) || goal > MathF.Max(x, end))
+            return false;
+        Step(body, goal - x);
+        step = 0;
+        return true;
     }
 
     public void OnCollisionEnter(Collision collision)

@@ -5,7 +5,6 @@ namespace Quillpine.ImplementsScript.DioramaScript;
 // The camera, and the pictures taken with it.
 public sealed partial class MultiMethodScript
 {
-    private const float RestingMagnification = 1.5f;
     private const float ShakeStopTime = 0.3f;
 
     private static readonly Vector2 HalfViewUnmagnified = new(160, 90);
@@ -46,7 +45,7 @@ public sealed partial class MultiMethodScript
 
     private static void CameraZoom(MethodInfo info) => ResizeMan.Instance.SetSizeForTween(info.cameraSpeed, info.duration, info.moveEase);
 
-    private static void CameraResetZoom() => ResizeMan.Instance.SetSize(RestingMagnification);
+    private static void CameraResetZoom() => ResizeMan.Instance.SetSize(ResizeMan.DefaultMagnification);
 
     private static IEnumerator CaptureObject(MethodInfo info)
     {

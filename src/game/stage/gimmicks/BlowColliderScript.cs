@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>A trigger that knocks Hal off his feet.</summary>
 public sealed class BlowColliderScript : NCMonoBehaviour, ITriggerHandler

@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>A trigger that stores its name as Hal passes, for <see cref="CheckPointExternalMethods"/> to bring him back to.</summary>
 public sealed class CheckPointScript : NCMonoBehaviour, ITriggerHandler

@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>A bubble that shows for a while each time its object is switched on.</summary>
 public sealed class EmoteIcon : FCMonoBehaviour

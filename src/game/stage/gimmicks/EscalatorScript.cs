@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>
 /// Carries Hal up on one moving step. An event calls <see cref="Use"/>, and the escalator's clip does the rest, frame by frame, so

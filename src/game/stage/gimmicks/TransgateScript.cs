@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>All staff doors share one list of destinations. This strikes off those whose origin tag names the scene it stands in.</summary>
 public sealed class TransgateScript : FCMonoBehaviour

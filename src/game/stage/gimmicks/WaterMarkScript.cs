@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>Rides on the stored water level, one notch at a time. It is placed where it stands at level 1.</summary>
 public sealed class WaterMarkScript : FCMonoBehaviour, IFlagChangeHandler
@@ -17,9 +17,9 @@ public sealed class WaterMarkScript : FCMonoBehaviour, IFlagChangeHandler
     /// <summary>The level that it shows, or is on its way to.</summary>
     private int water;
 
-    public WaterMarkScript() => isStartOnly = true;
-
     private static int StoredLevel => NoSceneSaveData.Instance.getIntValue(SaveIDWithIntValue.WATER_HEIGHT);
+
+    public override void FCAwake() => isStartOnly = true;
 
     public override void FCStart()
     {

@@ -14,7 +14,7 @@ public sealed class CheckPointExternalMethods : NCMonoBehaviour
             Hal.Instance.SpecifyPosition(last.point.Transform);
     }
 
-    public void HalFall() => Hal.Instance.EnterAnimation("FALL_IDLE");
+    public void HalFall() => HalCues.Fall();
 
     public sealed class CheckPointData
     {

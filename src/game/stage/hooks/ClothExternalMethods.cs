@@ -3,8 +3,8 @@ namespace Quillpine.ImplementsScript.StageGimmick;
 /// <summary>Gets Hal into the guard's coat and out of it.</summary>
 public sealed class ClothExternalMethods : NCMonoBehaviour
 {
-    public const string SECURITY_GUARD = "SECURITY_GUARD";
-    public const string DEFAULT = "DEFAULT";
+    public const string SECURITY_GUARD = Hal.GuardCloth;
+    public const string DEFAULT = Hal.DefaultCloth;
 
     public void ChangeCloth() => Dress(Hal.Instance.currentCloth == SECURITY_GUARD ? DEFAULT : SECURITY_GUARD);
 
@@ -13,6 +13,6 @@ public sealed class ClothExternalMethods : NCMonoBehaviour
     private static void Dress(string outfit)
     {
         Hal.Instance.ChangeCloth(outfit);
-        Hal.Instance.EnterAnimation("FRONT_IDLE");
+        Hal.Instance.EnterAnimation(Hal.DefaultMotion);
     }
 }

@@ -8,11 +8,11 @@ public sealed class MyRoomExternalMethods : NCMonoBehaviour
         Lessons.PressButton("Gallery", "MenuGallery", "ToGallery", "GALLERY2"),
         Lessons.ChooseFromList("GALLERY3"));
 
-    public void HalSleep() => Hal.Instance.EnterAnimation("SLEEP_IDLE");
+    public void HalSleep() => HalCues.Sleep();
 
-    public void HalFall() => Hal.Instance.EnterAnimation("FALL_IDLE");
+    public void HalFall() => HalCues.Fall();
 
-    public void InvisibleHal() => Hal.Instance.FadeOut(0, Ease.Linear);
+    public void InvisibleHal() => HalCues.Hide();
 
-    public void VisibleHal() => Hal.Instance.FadeIn(0, Ease.Linear);
+    public void VisibleHal() => HalCues.Show();
 }

@@ -5,15 +5,13 @@ public sealed class SchoolExternalMethods : FCMonoBehaviour
 {
     public List<SpriteAlphaControllScript> alphaControllers = [];
 
-    private const float FadeSeconds = 1;
-
     public override void FCAwake() => isStartOnly = true;
 
     public void ForceVisible() => alphaControllers.ForEach(wall => wall.ForceVisible());
 
     public void FinishForceMode() => alphaControllers.ForEach(wall => wall.FinishForceMode());
 
-    public void InvisibleHal() => Hal.Instance.FadeOut(FadeSeconds, Ease.OutSine);
+    public void InvisibleHal() => HalCues.FadeOut();
 
-    public void VisibleHal() => Hal.Instance.FadeIn(FadeSeconds, Ease.OutSine);
+    public void VisibleHal() => HalCues.FadeIn();
 }

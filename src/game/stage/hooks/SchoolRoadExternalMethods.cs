@@ -36,9 +36,9 @@ public sealed class SchoolRoadExternalMethods : NCMonoBehaviour
 
     public void DisableBlueShoesWaitMode() => Hal.Instance.isBlueShoesWait = false;
 
-    public void HideHal() => Hal.Instance.FadeOut(0, Ease.Linear);
+    public void HideHal() => HalCues.Hide();
 
-    public void UnHideHal() => Hal.Instance.FadeIn(0, Ease.Linear);
+    public void UnHideHal() => HalCues.Show();
 
-    public void FallHal() => Hal.Instance.EnterAnimation("FALL_IDLE");
+    public void FallHal() => HalCues.Fall();
 }

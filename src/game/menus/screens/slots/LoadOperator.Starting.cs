@@ -42,7 +42,7 @@ public sealed partial class LoadOperator
             DataSaver.Instance.Delete(workingSlot);
         Scenes.Load(FirstScene);
         EnterStage();
-        Hal.Instance.EnterAnimation("FALL_IDLE");
+        Hal.Instance.EnterAnimation(Hal.FallenMotion);
         DataSaver.Instance.GameStart();
     }
 

@@ -37,7 +37,7 @@ public class TitleOperator : DCMonoBehaviour, IVoidRequestHandler
         var hal = Hal.Instance;
         hal.SceneObject.SetActive(true);
         hal.Focus(Hal.FollowSpeed, true);
-        hal.EnterAnimation("FALL_IDLE");
+        hal.EnterAnimation(Hal.FallenMotion);
         FollowCamera.Main.CenterOnTargets();
         Panels.ChangeActive(RegisteredUIID.TITLE_SCREEN, false);
         Panels.DestroyUI(RegisteredUIID.TITLE_SCREEN);

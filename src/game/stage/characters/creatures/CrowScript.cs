@@ -1,7 +1,9 @@
+using static Quillpine.BaseScripts.SimpleStateMachine.CharactorState;
+
 namespace Quillpine.ImplementsScript.Charctors;
 
 /// <summary>The crow keeps to its nest until it sees the marble. As a switch, it says whether it has come down and settled.</summary>
-public sealed class CrowScript : FCMonoBehaviour, IStateChangeHandler, ISequenceSwitcher
+public sealed class CrowScript : Creature, ISequenceSwitcher
 {
     public Transform nestTransform = null!;
     public Transform attentionTransform = null!;
@@ -14,14 +16,10 @@ public sealed class CrowScript : FCMonoBehaviour, IStateChangeHandler, ISequence
     private const float FlightSeconds = 4;
     private const float PerchTolerance = 0.00001f;
 
-    private static readonly CharactorState[] States =
-    [
-        CharactorState.CROW_GET_MARBLE, CharactorState.CROW_LEFT_FLIGHT, CharactorState.CROW_LEFT_IDLE, CharactorState.CROW_RIGHT_IDLE,
-        CharactorState.CROW_RIGHT_FLIGHT,
-    ];
-
-    private SimpleAnimationController controller = null!;
     private Vector3 targetPosition;
+
+    protected override CharactorState[] States { get; } =
+        [CROW_GET_MARBLE, CROW_LEFT_FLIGHT, CROW_LEFT_IDLE, CROW_RIGHT_IDLE, CROW_RIGHT_FLIGHT];
 
     private static bool SeesMarble =>
         NoSceneSaveData.Instance.getBoolValue(SaveIDWithBoolValue.STORY_MARBLE_USED)
@@ -31,8 +29,7 @@ public sealed class CrowScript : FCMonoBehaviour, IStateChangeHandler, ISequence
     public override void FCStart()
     {
         Trace("StartAnimation!");
-        controller = GetComponent<SimpleAnimationController>()!;
-        StateReceptor.Instance.AddHandlers(States, this);
+        base.FCStart();
     }
 
     public override void FCFixedUpdate()
@@ -42,19 +39,17 @@ public sealed class CrowScript : FCMonoBehaviour, IStateChangeHandler, ISequence
         if (name == targetTag)
             return;
         targetTag = name;
-        bool rightwards = targetPosition.X > Transform.Position.X;
-        controller.Trigger(rightwards ? CharactorState.CROW_RIGHT_FLIGHT : CharactorState.CROW_LEFT_FLIGHT, isImportant: true);
+        var rightwards = targetPosition.X > Transform.Position.X;
+        controller.Trigger(rightwards ? CROW_RIGHT_FLIGHT : CROW_LEFT_FLIGHT, isImportant: true);
     }
 
-    public override void FCOnDestroy() => StateReceptor.Find()?.RemoveHandlers(States, this);
-
-    public void OnStateEnter(CharactorState state, SceneObject sender)
+    public override void OnStateEnter(CharactorState state, SceneObject sender)
     {
-        if (state is not (CharactorState.CROW_LEFT_FLIGHT or CharactorState.CROW_RIGHT_FLIGHT))
+        if (state is not (CROW_LEFT_FLIGHT or CROW_RIGHT_FLIGHT))
             return;
         Tweens.Kill(this);
         Transform.TweenPosition(targetPosition, FlightSeconds).SetEase(Ease.InOutSine).SetId(this)
-            .OnComplete(() => controller.Trigger(CharactorState.CROW_RIGHT_IDLE, isImportant: false));
+            .OnComplete(() => controller.Trigger(CROW_RIGHT_IDLE, isImportant: false));
     }
 
     public bool isTrue(string id) =>

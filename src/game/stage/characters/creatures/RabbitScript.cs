@@ -1,3 +1,5 @@
+using static Quillpine.BaseScripts.SimpleStateMachine.CharactorState;
+
 namespace Quillpine.ImplementsScript.Charctors;
 
 /// <summary>The library's night watch, which shines its torch to one side and then to the other.</summary>
@@ -16,7 +18,7 @@ public sealed class RabbitScript() : Creature("LEFT_IDLE")
 
     private int moveCount;
 
-    protected override CharactorState[] States { get; } = [CharactorState.RABBIT_LEFT_IDLE, CharactorState.RABBIT_RIGHT_IDLE];
+    protected override CharactorState[] States { get; } = [RABBIT_LEFT_IDLE, RABBIT_RIGHT_IDLE];
 
     public override void OnStateEnter(CharactorState state, SceneObject sender)
     {
@@ -29,7 +31,7 @@ public sealed class RabbitScript() : Creature("LEFT_IDLE")
         if (!IsOwn(sender) || ++moveCount < moveInterval)
             return;
         moveCount = 0;
-        controller.Trigger(IsRight(state) ? CharactorState.RABBIT_LEFT_IDLE : CharactorState.RABBIT_RIGHT_IDLE, isImportant: false);
+        controller.Trigger(IsRight(state) ? RABBIT_LEFT_IDLE : RABBIT_RIGHT_IDLE, isImportant: false);
     }
 
     public override void OnStateExit(CharactorState state, SceneObject sender)
@@ -38,7 +40,7 @@ public sealed class RabbitScript() : Creature("LEFT_IDLE")
             Switch(state, 0, IsRight(state) ? RightAfterglowSeconds : SwitchSeconds, "rabbit_light_off");
     }
 
-    private static bool IsRight(CharactorState state) => state == CharactorState.RABBIT_RIGHT_IDLE;
+    private static bool IsRight(CharactorState state) => state == RABBIT_RIGHT_IDLE;
 
     private void Switch(CharactorState side, float alpha, float seconds, string click)
     {

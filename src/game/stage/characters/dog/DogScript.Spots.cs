@@ -62,16 +62,12 @@ public sealed partial class DogScript
     {
         if (path is null)
             return;
-        var (goal, x) = (path.Position.X, rigidbody2d.Position.X);
-        moveX = goal < x ? -speed : speed;
-        if (!footCollider.IsWithinStep(x, goal, moveX))
+        if (!footCollider.Reach(rigidbody2d, path.Position.X, speed, out moveX))
         {
             Trigger(!footCollider.isGround ? DOG_FALL : moveX < 0 ? DOG_LEFT_WALK : DOG_RIGHT_WALK);
             return;
         }
 
-        rigidbody2d.MovePosition(rigidbody2d.Position + ((goal - x) * footCollider.moveDirect));
-        moveX = 0;
         isAuto = goSign = false;
         path = null;
         isAlive = true;

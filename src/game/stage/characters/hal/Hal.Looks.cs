@@ -6,7 +6,9 @@ public sealed partial class Hal
     public const string DefaultCloth = "DEFAULT";
     public const string GuardCloth = "SECURITY_GUARD";
 
-    private const string DefaultMotion = "FRONT_IDLE";
+    public const string DefaultMotion = "FRONT_IDLE";
+    public const string FallenMotion = "FALL_IDLE";
+    public const string SleepingMotion = "SLEEP_IDLE";
 
     public string currentCloth { get; private set; } = DefaultCloth;
     public SimpleAnimationController controller { get; private set; } = null!;

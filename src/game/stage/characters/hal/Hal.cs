@@ -109,7 +109,7 @@ public sealed partial class Hal : FCSingletonMonoBehaviour<Hal>, IStateChangeHan
         switch (state)
         {
             case HAL_LEFT_WALK or HAL_RIGHT_WALK when moveX != 0:
-                StepAlongGround(moveX);
+                footCollider.Step(rigidbody2d, moveX);
                 controller.SetSpeed(walkAnimationSpeeed * MathF.Abs(moveX / speed));
                 break;
             case HAL_BACK_WALK or HAL_FRONT_WALK:
@@ -173,19 +173,7 @@ public sealed partial class Hal : FCSingletonMonoBehaviour<Hal>, IStateChangeHan
             StartLink(platform);
     }
 
-    private void StepAlongGround(float distance) => rigidbody2d.MovePosition(rigidbody2d.Position + (distance * footCollider.moveDirect));
-
-    /// <summary>Aims his next step at a goal. If the goal lies within that step, he steps onto it and the answer is true.</summary>
-    private bool Reach(float goal)
-    {
-        var x = rigidbody2d.Position.X;
-        moveX = goal < x ? -speed : speed;
-        if (!footCollider.IsWithinStep(x, goal, moveX))
-            return false;
-        StepAlongGround(goal - x);
-        moveX = 0;
-        return true;
-    }
+    private bool Reach(float goal) => footCollider.Reach(rigidbody2d, goal, speed, out moveX);
 
     private void WalkOn() => Trigger(moveX < 0 ? HAL_LEFT_WALK : moveX > 0 ? HAL_RIGHT_WALK : HAL_CANCEL);
 

@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>Makes a light, a sprite or both flicker like a failing tube.</summary>
 public sealed class LampSwitchingScript : FCMonoBehaviour

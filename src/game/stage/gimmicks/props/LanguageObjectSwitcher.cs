@@ -1,28 +1,14 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>Shows those of its objects that belong to the current language, and hides the others.</summary>
-public sealed class LanguageObjectSwitcher : FCMonoBehaviour, ILanguageChangeHandler
+public sealed class LanguageObjectSwitcher : LanguageFollower
 {
     public List<LanguageObjectInfo> infos = [];
 
     /// <summary>Takes the shown object as its content. With it, several languages may share one object.</summary>
     public ScrollRect? scroll;
 
-    public override void FCAwake() => isStartOnly = true;
-
-    public override void FCStart()
-    {
-        LanguageDictionary.Instance.addLanguageChangeHandler(this);
-        ChangedLanguage(LanguageDictionary.Instance.currentLanguage);
-    }
-
-    public override void FCOnDestroy()
-    {
-        if (!QuitScript.applicationIsQuitting)
-            LanguageDictionary.Find()?.removeLanguageChangeHandler(this);
-    }
-
-    public void ChangedLanguage(FontInfo fontInfo)
+    public override void ChangedLanguage(FontInfo fontInfo)
     {
         SceneObject? content = null;
         foreach (var info in infos)

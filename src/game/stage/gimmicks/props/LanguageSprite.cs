@@ -1,12 +1,10 @@
 namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>A picture with words in it: one for each language.</summary>
-public sealed class LanguageSprite : FCMonoBehaviour, ILanguageChangeHandler
+public sealed class LanguageSprite : LanguageFollower
 {
     public List<LanguageSpriteInfo> infos = [];
     public ChangeType changeType = ChangeType.SPRITE_ONLY;
-
-    private SpriteRenderer spriteRenderer = null!;
 
     public enum ChangeType
     {
@@ -15,23 +13,11 @@ public sealed class LanguageSprite : FCMonoBehaviour, ILanguageChangeHandler
         ALL = SPRITE_ONLY | MATERIAL_ONLY,
     }
 
-    public override void FCAwake()
-    {
-        isStartOnly = true;
-        spriteRenderer = GetComponent<SpriteRenderer>()!;
-    }
+    private SpriteRenderer spriteRenderer => field ??= GetComponent<SpriteRenderer>()!;
 
-    public override void FCStart()
+    public override void ChangedLanguage(FontInfo fontInfo)
     {
-        LanguageDictionary.Instance.addLanguageChangeHandler(this);
-        ChangedLanguage(LanguageDictionary.Instance.currentLanguage);
-    }
-
-    public override void FCOnDestroy() => LanguageDictionary.Find()?.removeLanguageChangeHandler(this);
-
-    public void ChangedLanguage(FontInfo info)
-    {
-        foreach (var entry in infos.Where(entry => entry.lang == info.lang))
+        foreach (var entry in infos.Where(entry => entry.lang == fontInfo.lang))
         {
             if (changeType != ChangeType.MATERIAL_ONLY)
                 spriteRenderer.sprite = entry.sprite;

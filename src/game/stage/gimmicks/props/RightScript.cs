@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>Drifts slowly west, turning as it goes, like a balloon in a draught.</summary>
 public sealed class RightScript : RotationY

@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>Spins its object about the upright axis. The stage is flat, so the object narrows, shows its back and widens again.</summary>
 public class RotationY : Component

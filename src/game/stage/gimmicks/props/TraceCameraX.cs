@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>Moves sideways with the camera, between two ends.</summary>
 public sealed class TraceCameraX : FCMonoBehaviour

@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>Rises and sinks with the camera, between two heights.</summary>
 public sealed class TraceCameraY : FCMonoBehaviour

@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>Bobs its object slowly up and down.</summary>
 public sealed class YShakeScript : FCMonoBehaviour
