@@ -8,6 +8,9 @@ public sealed class TextControllScript : Component
     /// <summary>May hold markup tags, which are copied whole and take no room.</summary>
     public string intext = "";
 
+    /// <summary>If given, that row in the current language is laid out instead.</summary>
+    public string textid = "";
+
     /// <summary>These may overfill a line as far as the label's right margin.</summary>
     private const string hangings = "。、！？,. !?";
 
@@ -19,6 +22,9 @@ public sealed class TextControllScript : Component
 
     public void ReSetText()
     {
+        if (textid != "")
+            intext = LanguageDictionary.Instance.GetText(textid);
+
         var source = intext.Replace("\r\n", "\n").Replace('\r', '\n');
         var output = new StringBuilder();
         var line = new List<Letter>();
