@@ -13,7 +13,7 @@ public sealed class RowLayout : Component
     /// <summary>Above 0, labels among the children are sized to their texts, which wrap at this width.</summary>
     public float maxTextWidth;
 
-    private readonly Dictionary<Label, (string Text, TextStyle Style, Vector2 Size)> fitted = [];
+    private readonly Dictionary<Label, (string Text, TextStyle Style, Vector2 Size, float MaxWidth)> fitted = [];
 
     protected override void LateUpdate()
     {
@@ -37,9 +37,11 @@ public sealed class RowLayout : Component
 
     private void Fit(Label? label)
     {
-        if (maxTextWidth <= 0 || label is null || fitted.GetValueOrDefault(label) == (label.text, label.Style, label.RectTransform.size))
+        if (maxTextWidth <= 0 || label is null || fitted.GetValueOrDefault(label) == StateOf(label))
             return;
         label.FitToText(maxTextWidth);
-        fitted[label] = (label.text, label.Style, label.RectTransform.size);
+        fitted[label] = StateOf(label);
     }
+
+    private (string, TextStyle, Vector2, float) StateOf(Label label) => (label.text, label.Style, label.RectTransform.size, maxTextWidth);
 }

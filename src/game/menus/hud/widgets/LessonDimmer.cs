@@ -6,7 +6,8 @@ public sealed class LessonDimmer : FCMonoBehaviour
     public string actionName = "";
     public CanvasGroup group = null!;
 
-    private const float DimAlpha = 0.4f;
+    /// <summary>0 hides the button altogether.</summary>
+    public float dimAlpha = 0.4f;
 
     private bool isDim;
 
@@ -17,6 +18,6 @@ public sealed class LessonDimmer : FCMonoBehaviour
             return;
 
         isDim = !isDim;
-        group.alpha = isDim ? DimAlpha : 1;
+        group.alpha = isDim ? dimAlpha : 1;
     }
 }
