@@ -1,9 +1,11 @@
 namespace Quillpine.ImplementsScript.UI;
 
-/// <summary>What the pages of the records share: a list that the direction keys move, and whose middle row is the selection.</summary>
+/// <summary>A menu that is a list: the direction keys move it, and its middle row is the selection.</summary>
 public abstract class ListOperator : DCMonoBehaviour, IVoidRequestHandler
 {
     public ScrollPositionController controller = null!;
+
+    protected const float ScrollTime = 0.25f;
 
     /// <summary>The row that was in the middle last; -1 before the first opening.</summary>
     public int selectIndex { get; protected set; } = -1;
@@ -12,7 +14,7 @@ public abstract class ListOperator : DCMonoBehaviour, IVoidRequestHandler
     protected abstract int Count { get; }
 
     /// <summary>The seconds that each kind of move takes.</summary>
-    protected virtual (float Up, float Down, float Jump) Pace => (0.075f, 0.075f, 0.25f);
+    protected virtual (float Up, float Down, float Jump) Pace => (0.075f, 0.075f, ScrollTime);
 
     protected bool IsListening => IsValid && InputReceptor.Instance.GetLockPattern() == Pattern;
 
@@ -41,6 +43,17 @@ public abstract class ListOperator : DCMonoBehaviour, IVoidRequestHandler
     }
 
     protected static void PlayTick() => SEPlayer.Instance.PlayOneShot("scroll_fit", 1, true);
+
+    /// <summary>A tap on a row scrolls to it, or counts as OK if it lies in the middle already.</summary>
+    protected void Tap(int index)
+    {
+        if (!IsListening)
+            return;
+        if (index == selectIndex)
+            InputReceptor.Instance.Request(InputRequestID.OK);
+        else
+            SetPosition(index, ScrollTime);
+    }
 
     /// <summary>Ends any move, drag or roll on the selected row.</summary>
     protected void Settle() => controller.JumpTo(Math.Max(selectIndex, 0));

@@ -9,8 +9,6 @@ public abstract class ReplayOperator<T> : ListOperator, IStringRequestHandler wh
     /// <summary>Shown while the list is empty.</summary>
     public SceneObject? emptyNote;
 
-    private const float ScrollTime = 0.25f;
-
     private List<T> entries = [];
 
     protected override int Count => entries.Count;
@@ -28,16 +26,10 @@ public abstract class ReplayOperator<T> : ListOperator, IStringRequestHandler wh
             Replay(script);
     }
 
-    /// <summary>A tap on a row scrolls to it, or plays it if it lies in the middle already.</summary>
     public void RequestWithString(InputRequestID requestKey, string requestValue)
     {
-        if (!IsListening || Named(requestValue) is not { } entry || entries.IndexOf(entry) is not (>= 0 and var index))
-            return;
-
-        if (index == selectIndex)
-            InputReceptor.Instance.Request(InputRequestID.OK);
-        else
-            SetPosition(index, ScrollTime);
+        if (Named(requestValue) is { } entry && entries.IndexOf(entry) is >= 0 and var index)
+            Tap(index);
     }
 
     protected abstract List<T> Owned();

@@ -5,13 +5,9 @@ public abstract class TitledCell<TData> : DrumlistCell<TData>
 {
     public Label title = null!;
 
-    /// <summary>Shown while the row lies in the middle.</summary>
-    public SceneObject? highlight;
-
     public override void UpdatePosition(float position)
     {
         base.UpdatePosition(position);
         title.color = selected ? Color.White : Color.Black;
-        highlight?.SetActive(selected);
     }
 }

@@ -19,7 +19,9 @@ public abstract class Drumlist<TData, TContext> : Component where TContext : cla
     private IReadOnlyList<TData> cellData = [];
     private TContext? context;
     private float currentPosition;
-    private (float Interval, float Offset, bool Loop) appliedLayout;
+    private float prevCellInterval;
+    private float prevCellOffset;
+    private bool prevLoop;
 
     /// <summary>A frozen view ignores every position, and its cells stay as they are.</summary>
     public bool isLock { get; set; }
@@ -82,9 +84,9 @@ public abstract class Drumlist<TData, TContext> : Component where TContext : cla
 
     protected override void LateUpdate()
     {
-        if (appliedLayout == (cellInterval, cellOffset, loop))
+        if ((prevCellInterval, prevCellOffset, prevLoop) == (cellInterval, cellOffset, loop))
             return;
-        appliedLayout = (cellInterval, cellOffset, loop);
+        (prevCellInterval, prevCellOffset, prevLoop) = (cellInterval, cellOffset, loop);
         UpdatePosition(currentPosition);
     }
 

@@ -3,6 +3,9 @@ namespace Quillpine.Drumlists;
 /// <summary>One row of a <see cref="Drumlist{TData, TContext}"/>. It reports each item that comes to lie in the middle, once.</summary>
 public abstract class DrumlistCell<TData, TContext> : Component where TContext : class
 {
+    /// <summary>Shown while the row lies in the middle.</summary>
+    public SceneObject? highlight;
+
     private const float WindowLength = 480;
 
     /// <summary>Two cells are never centred at once while rows are at least 20 units apart.</summary>
@@ -28,6 +31,7 @@ public abstract class DrumlistCell<TData, TContext> : Component where TContext :
 
         var wasSelected = selected;
         selected = MathF.Abs(fromMiddle) < CentreTolerance && IsActiveAndEnabled;
+        highlight?.SetActive(selected);
         if (selected && !wasSelected)
             OnCentred(Item!);
     }

@@ -1,17 +1,14 @@
 namespace Quillpine.ImplementsScript.Screens.SearchScreen;
 
 /// <summary>The menu of what can be done with the object that Hal has walked up to. The choice runs once the menu has closed.</summary>
-public sealed class ActionOperator : DCMonoBehaviour, IIntRequestHandler, IActionSelectHandler, IVoidRequestHandler
+public sealed class ActionOperator : ListOperator, IIntRequestHandler, IActionSelectHandler
 {
     public ActionScrollView scrollView = null!;
-    public ScrollPositionController controller = null!;
     public List<ActionIcon> actionIcons = [];
 
     private const float StepTime = 0.1f;
-    private const float JumpTime = 0.25f;
 
     private readonly List<ActionCellData> actionCellDatas = [];
-    private int selectIndex;
 
     /// <summary>A choice has been made.</summary>
     private bool trigger;
@@ -21,48 +18,24 @@ public sealed class ActionOperator : DCMonoBehaviour, IIntRequestHandler, IActio
     /// <summary>The script of the entry in the middle.</summary>
     public MultiMethodScript? selectedMethod { get; private set; }
 
-    private int LastIndex => Math.Max(actionCellDatas.Count - 1, 0);
+    protected override RequestLockPatternID Pattern => RequestLockPatternID.ACTION;
+    protected override int Count => actionCellDatas.Count;
+    protected override (float Up, float Down, float Jump) Pace => (StepTime, StepTime, ScrollTime);
 
-    private bool IsListening => IsValid && InputReceptor.Instance.GetLockPattern() == RequestLockPatternID.ACTION;
-
-    public void SetPosition(int index, float duration) => controller.ScrollTo(index, duration);
-
-    public void Request(InputRequestID requestKey, bool isLoop)
+    public override void Request(InputRequestID requestKey, bool isLoop)
     {
-        if (!IsListening)
-            return;
-        var stepTime = isLoop ? 0 : StepTime;
-        switch (requestKey)
+        if (requestKey != InputRequestID.OK)
         {
-            case InputRequestID.OK:
-                trigger = true;
-                DCMonoBehaviourController.Instance.ChangeActive(RegisteredUIID.ACTION_SCREEN, false);
-                break;
-            case InputRequestID.DOWN:
-                SetPosition(Math.Min(selectIndex + 1, LastIndex), stepTime);
-                break;
-            case InputRequestID.UP:
-                SetPosition(Math.Max(selectIndex - 1, 0), stepTime);
-                break;
-            case InputRequestID.TOP:
-                SetPosition(0, JumpTime);
-                break;
-            case InputRequestID.BOTTOM:
-                SetPosition(LastIndex, JumpTime);
-                break;
+            base.Request(requestKey, isLoop);
+        }
+        else if (IsListening)
+        {
+            trigger = true;
+            DCMonoBehaviourController.Instance.ChangeActive(RegisteredUIID.ACTION_SCREEN, false);
         }
     }
 
-    /// <summary>A tap on an entry scrolls to it, or chooses it if it lies in the middle already.</summary>
-    public void RequestWithInt(InputRequestID requestKey, int requestValue)
-    {
-        if (!IsListening)
-            return;
-        if (requestValue == selectIndex)
-            InputReceptor.Instance.Request(InputRequestID.OK);
-        else
-            SetPosition(requestValue, JumpTime);
-    }
+    public void RequestWithInt(InputRequestID requestKey, int requestValue) => Tap(requestValue);
 
     public void OnSelectData(MultiMethodScript method, bool isItem)
     {
@@ -71,17 +44,18 @@ public sealed class ActionOperator : DCMonoBehaviour, IIntRequestHandler, IActio
             return;
         selectIndex = actionCellDatas.FindIndex(entry => entry.method == method && entry.isItem == isItem);
         selectedMethod = method;
-        SEPlayer.Instance.PlayOneShot("scroll_fit", 1, true);
+        PlayTick();
         DCMonoBehaviourController.Instance.ChangeActive(RegisteredUIID.ACTION_ITEMICON, isItem);
     }
 
     protected override void DCStartOnEnable(bool isCancel)
     {
+        base.DCStartOnEnable(isCancel);
         var hal = Hal.Instance;
         FCMonoBehaviourController.Instance.AllPause();
         hal.SceneObject.GetComponentsInChildren<FCPausableMonoBehaviour>().ForEach(part => part.FCResume());
         Requests.AddInt(this, InputRequestID.ACTION);
-        Requests.AddVoid(this, InputRequestID.TOP, InputRequestID.UP, InputRequestID.OK, InputRequestID.DOWN, InputRequestID.BOTTOM);
+        Requests.AddVoid(this, InputRequestID.OK);
 
         actionCellDatas.Clear();
         if (hal.searchTarget is { } target)
@@ -90,10 +64,11 @@ public sealed class ActionOperator : DCMonoBehaviour, IIntRequestHandler, IActio
             ListActions(target);
         }
         selectedMethod = actionCellDatas.FirstOrDefault()?.method;
+        selectIndex = 0;
         scrollView.SetActionData(actionCellDatas);
     }
 
-    protected override void DCEndOnEnable() => SetPosition(0, JumpTime);
+    protected override void DCEndOnEnable() => SetPosition(0, ScrollTime);
 
     protected override void DCEndOnDisable()
     {
@@ -107,7 +82,7 @@ public sealed class ActionOperator : DCMonoBehaviour, IIntRequestHandler, IActio
         selectedMethod = null;
         selectIndex = 0;
         actionCellDatas.Clear();
-        controller.JumpTo(0);
+        Settle();
     }
 
     private void ListActions(NCDioramaMonoBehaviour target)

@@ -8,9 +8,6 @@ public sealed class ActionScrollCell : DrumlistCell<ActionCellData>
     public Label text = null!;
     public Image icon = null!;
 
-    /// <summary>Shown while the row lies in the middle.</summary>
-    public SceneObject? highlight;
-
     public override void UpdateContent(ActionCellData itemData)
     {
         icon.sprite = itemData.sprite;
@@ -18,12 +15,6 @@ public sealed class ActionScrollCell : DrumlistCell<ActionCellData>
             text.text = LanguageDictionary.Instance.GetText(itemData.method.actionNameID);
         else if (ItemPocket.Instance.GetCurrentItem() is { } item)
             text.text = ItemLabel(LanguageDictionary.Instance, item.nameId);
-    }
-
-    public override void UpdatePosition(float position)
-    {
-        base.UpdatePosition(position);
-        highlight?.SetActive(selected);
     }
 
     public void OnPressedCell() => InputReceptor.Instance.RequestWithInt(InputRequestID.ACTION, DataIndex);

@@ -59,6 +59,9 @@ public sealed class LogOperator : ListOperator, ILogSelectHandler
         controller.ScrollTo(start, openDuration);
     }
 
-    private void SetDefaultLogList() =>
-        logList.AddRange(OpeningLines(NoSceneSaveData.Instance.getBoolValue(SaveIDWithBoolValue.STORY_RAILROADCROSSING_FOUND)));
+    private void SetDefaultLogList()
+    {
+        var forgetLogList = OpeningLines(NoSceneSaveData.Instance.getBoolValue(SaveIDWithBoolValue.STORY_RAILROADCROSSING_FOUND));
+        logList.AddRange(forgetLogList);
+    }
 }

@@ -6,9 +6,6 @@ public sealed class LogScrollCell : DrumlistCell<LogCellData>
     public Label message = null!;
     public Image icon = null!;
 
-    /// <summary>Shown while the row lies in the middle.</summary>
-    public SceneObject? highlight;
-
     public override void UpdateContent(LogCellData itemData)
     {
         var texts = LanguageDictionary.Instance;
@@ -16,12 +13,6 @@ public sealed class LogScrollCell : DrumlistCell<LogCellData>
         message.text = line.text == Entity_Text.EmptyCell ? "" : line.text;
         message.page = itemData.page;
         icon.sprite = texts.GetIconInfo(line.icon)?.icon;
-    }
-
-    public override void UpdatePosition(float position)
-    {
-        base.UpdatePosition(position);
-        highlight?.SetActive(selected);
     }
 
     protected override void OnCentred(LogCellData item) => item.handler.OnSelectData(item.index);

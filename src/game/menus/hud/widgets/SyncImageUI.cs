@@ -6,13 +6,14 @@ public sealed class SyncImageUI : FCMonoBehaviour
     public Image ownImage = null!;
     public Image targetImage = null!;
 
-    private Sprite? lastCopied;
+    /// <summary>The sprite that was copied last.</summary>
+    private Sprite? lastId;
 
     public override void FCUpdate()
     {
         if (targetImage.sprite is not { } sprite)
-            ownImage.sprite = lastCopied = null;
-        else if (sprite != lastCopied)
-            (ownImage.sprite, lastCopied) = targetImage.material is null ? (sprite, sprite) : (SceneOperator.Instance.blackSprite, null);
+            ownImage.sprite = lastId = null;
+        else if (sprite != lastId)
+            (ownImage.sprite, lastId) = targetImage.material is null ? (sprite, sprite) : (SceneOperator.Instance.blackSprite, null);
     }
 }

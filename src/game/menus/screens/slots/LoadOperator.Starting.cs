@@ -22,7 +22,6 @@ public sealed partial class LoadOperator
             return false;
 
         isStarted = true;
-        SEPlayer.Instance.PlayOneShot("enter", 1, true);
         Panels.ChangeScreen(LOAD_SCREEN, LOADING);
         Invoke(() => BehindLoadingScreen(save is null ? GameStart : () => GameContinue(save)), LoadingDelay);
         return true;
