@@ -8,6 +8,8 @@ public static class Time
     /// <summary>The real length of a tick, in seconds.</summary>
     public const float Step = 1f / TicksPerSecond;
 
+    private const float RoundingSlack = 0.002f;
+
     /// <summary>The game time that this tick, and its physics step, covers.</summary>
     public static float Delta => Clock.Delta;
 
@@ -27,4 +29,7 @@ public static class Time
     }
 
     private static Clock Clock => World.Current.Clock;
+
+    /// <summary>Whether so much game time has passed since <paramref name="start"/>. Rounding never costs it an extra tick.</summary>
+    public static bool HasPassed(float start, float seconds) => Now - start + RoundingSlack >= seconds;
 }

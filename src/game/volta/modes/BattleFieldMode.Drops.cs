@@ -22,7 +22,7 @@ public sealed partial class BattleFieldMode
     private int itemCreateCount;
 
     public void CreateItemFromPoint(Vector2 point, ItemStateType type) =>
-        Drop(GetPrefabFromItemStateType(type), point, ShedLifetime)?.SetSpread(ShedSpeed, (Rng.Range(-180, 180)) * Maths.DegToRad);
+        Drop(GetPrefabFromItemStateType(type), point, ShedLifetime)?.SetSpread(ShedSpeed, Rng.Range(-180, 180) * Maths.DegToRad);
 
     public Template? GetPrefabFromItemStateType(ItemStateType type) => GetPrefab(type switch
     {

@@ -9,9 +9,6 @@ public sealed partial class BattleFieldMode(RegisteredUIID screen) : VoltaGameMo
     private const float ResultTime = 5;
     private const float TickInterval = 0.1f;
 
-    // A tick lasts a whole number of frames, and rounding in the clock must not cost it one more.
-    private const float ClockSlack = 0.002f;
-
     /// <summary>Until so many seconds into the battle: the factor on damage, and how far drops shift toward the rare tables.</summary>
     private static readonly (float Until, float Margin, float DropShift)[] Escalation =
     [
@@ -109,7 +106,7 @@ public sealed partial class BattleFieldMode(RegisteredUIID screen) : VoltaGameMo
             EndClockUp();
 
         var all = players.All;
-        if (Time.Now - prevClockTime + ClockSlack >= TickInterval / currentTimeScale)
+        if (Time.HasPassed(prevClockTime, TickInterval / currentTimeScale))
         {
             for (var i = 0; i < all.Count; i++)
                 all[i].Clock(this);

@@ -19,12 +19,16 @@ public abstract class CPUSlotSelector(int level, float selectTime, SaveIDWithBoo
     protected const string Knife = KnifeCard.CARD_NAME;
     protected const string Beam = BeamCard.CARD_NAME;
 
-    private string[] iconNames = [];
+    private string[] wanted = [];
     private int currentIndex;
     private float prevSelectTime;
 
-    /// <summary>The decks it builds. It keeps to the first until it has been beaten, and from then on draws one at random.</summary>
-    protected abstract string[][] Decks { get; }
+    /// <summary>The deck that it builds until it has been beaten. From then on it draws this or one of the three others.</summary>
+    protected abstract string[] iconNames { get; }
+
+    protected virtual string[] iconNamesB => iconNames;
+    protected virtual string[] iconNamesC => iconNames;
+    protected virtual string[] iconNamesD => iconNames;
 
     /// <summary>The cards that its carousel holds after the simple shot.</summary>
     protected abstract Card[] Pool { get; }
@@ -43,7 +47,7 @@ public abstract class CPUSlotSelector(int level, float selectTime, SaveIDWithBoo
         base.OnSelectStart();
         prevSelectTime = Time.Now;
         VoltaVoice.Right(level).SayGreeting();
-        iconNames = WasBeaten ? Rng.Pick(Decks) : Decks[0];
+        wanted = WasBeaten ? Rng.Pick([iconNames, iconNamesB, iconNamesC, iconNamesD]) : iconNames;
     }
 
     public override void SelectSlot(Deck deck)
@@ -56,7 +60,7 @@ public abstract class CPUSlotSelector(int level, float selectTime, SaveIDWithBoo
         {
             Set(deck);
         }
-        else if (GetCurrentSlot().GetIconName() == iconNames[currentIndex])
+        else if (GetCurrentSlot().GetIconName() == wanted[currentIndex])
         {
             Set(deck);
             currentIndex++;

@@ -5,5 +5,5 @@ public sealed class Level1ASlotSelector() : CPUSlotSelector(1, selectTime: 0.5f)
 {
     protected override Card[] Pool => [];
 
-    protected override string[][] Decks => [[Simple, Simple, Simple, Simple, Simple]];
+    protected override string[] iconNames => [Simple, Simple, Simple, Simple, Simple];
 }

@@ -6,11 +6,8 @@ public sealed class Level2ASlotSelector() : CPUSlotSelector(2, selectTime: 0.4f,
     protected override Card[] Pool =>
         [new LeftShiftCard(), new RightShiftCard(), new TraceShotCard(), new DelayShotCard(), new ThreeWayShotCard()];
 
-    protected override string[][] Decks =>
-    [
-        [Simple, Trace, Delay, Trace, ThreeWay],
-        [Simple, Trace, Delay, Delay, Delay],
-        [Trace, Trace, Delay, Trace, Delay],
-        [Delay, Delay, ThreeWay, Delay, ThreeWay],
-    ];
+    protected override string[] iconNames => [Simple, Trace, Delay, Trace, ThreeWay];
+    protected override string[] iconNamesB => [Simple, Trace, Delay, Delay, Delay];
+    protected override string[] iconNamesC => [Trace, Trace, Delay, Trace, Delay];
+    protected override string[] iconNamesD => [Delay, Delay, ThreeWay, Delay, ThreeWay];
 }

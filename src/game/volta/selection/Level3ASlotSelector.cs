@@ -9,11 +9,8 @@ public sealed class Level3ASlotSelector() : CPUSlotSelector(3, selectTime: 0.3f,
         new LightingShotCard(), new ThreeWayShotCard(),
     ];
 
-    protected override string[][] Decks =>
-    [
-        [Lighting, Lighting, ThreeWay, ThreeWay, ThreeWay],
-        [Left, Lighting, ThreeWay, ThreeWay, ThreeWay],
-        [Left, Lighting, Trace, ThreeWay, ThreeWay],
-        [Lighting, Trace, Delay, Right, ThreeWay],
-    ];
+    protected override string[] iconNames => [Lighting, Lighting, ThreeWay, ThreeWay, ThreeWay];
+    protected override string[] iconNamesB => [Left, Lighting, ThreeWay, ThreeWay, ThreeWay];
+    protected override string[] iconNamesC => [Left, Lighting, Trace, ThreeWay, ThreeWay];
+    protected override string[] iconNamesD => [Lighting, Trace, Delay, Right, ThreeWay];
 }

@@ -5,11 +5,8 @@ public sealed class Level4ASlotSelector() : CPUSlotSelector(4, selectTime: 0.2f,
 {
     protected override Card[] Pool => VeteranPool;
 
-    protected override string[][] Decks =>
-    [
-        [Lighting, Right, Simple, Back, FiveWay],
-        [Trace, Trace, Trace, Trace, FiveWay],
-        [Back, Lighting, Trace, Trace, FiveWay],
-        [Delay, Simple, Delay, Simple, FiveWay],
-    ];
+    protected override string[] iconNames => [Lighting, Right, Simple, Back, FiveWay];
+    protected override string[] iconNamesB => [Trace, Trace, Trace, Trace, FiveWay];
+    protected override string[] iconNamesC => [Back, Lighting, Trace, Trace, FiveWay];
+    protected override string[] iconNamesD => [Delay, Simple, Delay, Simple, FiveWay];
 }

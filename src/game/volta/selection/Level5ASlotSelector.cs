@@ -5,11 +5,8 @@ public sealed class Level5ASlotSelector() : CPUSlotSelector(5, selectTime: 0.1f,
 {
     protected override Card[] Pool => [.. VeteranPool, new TwoChargeCard()];
 
-    protected override string[][] Decks =>
-    [
-        [Left, Simple, Right, Simple, FiveWay],
-        [Back, Simple, TwoCharge, Delay, Delay],
-        [Back, TwoCharge, FiveWay, Delay, Delay],
-        [Trace, Right, TwoCharge, FiveWay, Lighting],
-    ];
+    protected override string[] iconNames => [Left, Simple, Right, Simple, FiveWay];
+    protected override string[] iconNamesB => [Back, Simple, TwoCharge, Delay, Delay];
+    protected override string[] iconNamesC => [Back, TwoCharge, FiveWay, Delay, Delay];
+    protected override string[] iconNamesD => [Trace, Right, TwoCharge, FiveWay, Lighting];
 }

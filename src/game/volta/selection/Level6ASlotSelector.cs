@@ -5,11 +5,8 @@ public sealed class Level6ASlotSelector() : CPUSlotSelector(6, selectTime: 0.1f,
 {
     protected override Card[] Pool => [.. VeteranPool, .. ForRematch(new KnifeCard()), new ClockUpCard(), new TwoChargeCard()];
 
-    protected override string[][] Decks =>
-    [
-        [Right, Simple, TwoCharge, ClockUp, FiveWay],
-        [Left, Simple, Right, Simple, Back],
-        [TwoCharge, FiveWay, FiveWay, Right, Simple],
-        [Simple, Right, TwoCharge, ClockUp, Knife],
-    ];
+    protected override string[] iconNames => [Right, Simple, TwoCharge, ClockUp, FiveWay];
+    protected override string[] iconNamesB => [Left, Simple, Right, Simple, Back];
+    protected override string[] iconNamesC => [TwoCharge, FiveWay, FiveWay, Right, Simple];
+    protected override string[] iconNamesD => [Simple, Right, TwoCharge, ClockUp, Knife];
 }

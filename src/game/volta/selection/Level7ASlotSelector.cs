@@ -6,11 +6,8 @@ public sealed class Level7ASlotSelector() : CPUSlotSelector(7, selectTime: 0.1f,
     protected override Card[] Pool =>
         [.. VeteranPool, new KnifeCard(), new ClockUpCard(), new TwoChargeCard(), .. ForRematch(new BeamCard())];
 
-    protected override string[][] Decks =>
-    [
-        [Trace, Right, Simple, Back, Knife],
-        [TwoCharge, FiveWay, Beam, Simple, Left],
-        [Left, Lighting, Right, Back, Knife],
-        [Beam, Back, Trace, Trace, Delay],
-    ];
+    protected override string[] iconNames => [Trace, Right, Simple, Back, Knife];
+    protected override string[] iconNamesB => [TwoCharge, FiveWay, Beam, Simple, Left];
+    protected override string[] iconNamesC => [Left, Lighting, Right, Back, Knife];
+    protected override string[] iconNamesD => [Beam, Back, Trace, Trace, Delay];
 }

@@ -5,5 +5,5 @@ public sealed class Level8ASlotSelector() : CPUSlotSelector(8, selectTime: 0.05f
 {
     protected override Card[] Pool => [.. VeteranPool, new KnifeCard(), new ClockUpCard(), new TwoChargeCard()];
 
-    protected override string[][] Decks => [[Simple, Simple, Simple, Simple, Simple]];
+    protected override string[] iconNames => [Simple, Simple, Simple, Simple, Simple];
 }

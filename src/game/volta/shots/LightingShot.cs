@@ -7,9 +7,6 @@ public sealed class LightingShot : ParticleShot
     private const float Turn = 90;
     private const float LegTime = 0.1f;
 
-    // Rounding in the clock must not make one leg a frame longer than the next, or the bolt would veer.
-    private const float ClockSlack = 0.002f;
-
     private float currentDeg;
     private float startTime;
     private bool isLeft = true;
@@ -23,7 +20,7 @@ public sealed class LightingShot : ParticleShot
 
     protected override Particle OnParticleUpdate(Particle projectile, IBattleStateHandler battle)
     {
-        if (Time.Now - startTime + ClockSlack >= speedScale * LegTime)
+        if (Time.HasPassed(startTime, speedScale * LegTime))
         {
             currentDeg += isLeft ? Turn : -Turn;
             isLeft = !isLeft;
