@@ -7,6 +7,7 @@ public static class ApartmentWalkthrough
     {
         FetchTheNotebook(player);
         player.Climb();
+        player.Do("StaffDoor", "ACTION_KNOCK_0000");
         player.Search("BackStairs");
         player.Choose();
         player.ReadUntil(() => player.Scene == "LobbyScene");

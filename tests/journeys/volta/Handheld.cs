@@ -30,6 +30,15 @@ public sealed class Handheld(Player player)
         player.Wait(0.5f);
     }
 
+    /// <summary>From anywhere on the flat's lower floor to the title, by one of the handheld's actions.</summary>
+    public void SitDown(string action = "ACTION_PLAY_VOLTA_0000")
+    {
+        player.Search("Handheld");
+        player.Choose(action);
+        player.UntilScene("VoltaScene");
+        Reach(RequestLockPatternID.VOLTA_TITLE);
+    }
+
     public void OpenSelection()
     {
         Reach(RequestLockPatternID.VOLTA_TITLE);

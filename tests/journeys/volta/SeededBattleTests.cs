@@ -4,35 +4,40 @@ namespace Quillpine.Tests.Volta;
 
 public sealed class SeededBattleTests : VoltaTest
 {
-    /// <summary>Between them these hold every card that a player can choose.</summary>
-    private static readonly string[][] Decks =
+    private const int Levels = 8;
+    private const int MostRounds = 6;
+
+    /// <summary>Between them these hold every card, also the three that no carousel offers.</summary>
+    private static readonly Card[][] Decks =
     [
-        ["LightingShot", "ThreeWayShot", "DelayShot", "TraceShot", "Knife"],
-        ["LeftShift", Simple, "RightShift", "Beam", "FiveWayShot"],
-        ["TwoCharge", "ClockUp", "BackShift", "ThreeWayShot", Simple],
-        [Simple, "FourCharge", "BackShift", "Knife2", Simple],
+        [new LightingShotCard(), new ThreeWayShotCard(), new DelayShotCard(), new TraceShotCard(), new KnifeCard()],
+        [new LeftShiftCard(), new SimpleShotCard(), new RightShiftCard(), new BeamCard(), new FiveWayShotCard()],
+        [new TwoChargeCard(), new ClockUpCard(), new BackShiftCard(), new ThreeWayShotCard(), new SimpleShotCard()],
+        [new SimpleShotCard(), new FourChargeCard(), new BackShiftCard(), new Knife2Card(), new SimpleShotCard()],
+        [new EmptyCard(), new WallShotCard(), new SimpleShotCard(), new CircleCard(), new DelayShotCard()],
     ];
 
-    public static TheoryData<int> Levels => [1, 2, 3, 4, 5, 6, 7, 8];
+    /// <summary>The cards that blue has yet to play, and the pickups that nobody has taken yet.</summary>
+    private readonly HashSet<Type> unused =
+    [
+        .. typeof(Card).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(Card)) || type.IsSubclassOf(typeof(BattleItem)))),
+    ];
 
-    [Theory, MemberData(nameof(Levels))]
-    public void BattlesEndInsideTheFieldAndLeaveNothingBehind(int level)
+    [Fact]
+    public void BattlesWithEveryCardAndPickupEndInsideTheFieldAndLeaveNothingBehind()
     {
-        SwitchOn([.. Level(level), .. AllCards], seed: level);
-        List<(int Objects, int Handlers, int Tweens)> leftovers = [];
-        foreach (var deck in new[] { Decks[level % Decks.Length], Decks[(level + 1) % Decks.Length] })
+        Assert.Equal(18 + 14, unused.Count);
+
+        // Pickups fall by chance, so the seeds go on past the first round of opponents until the rarest has been taken.
+        for (var seed = 0; seed < Levels || (unused.Count > 0 && seed < Levels * MostRounds); seed++)
         {
-            Volta.Launch(deck);
-            Assert.IsType(SlotSelectMode.GetCPU(level).GetType(), Volta.Red);
-            Volta.Fight(() => Assert.All([Volta.Blue, Volta.Red], AssertInsideTheField));
-            Volta.Reach(RequestLockPatternID.VOLTA_TITLE);
-            Player.Wait(10);
-            Assert.Empty(Scenes.FindComponents<Shot>());
-            Assert.Empty(Scenes.FindComponents<BattleItem>());
-            leftovers.Add((Scenes.FindComponents<Component>(includeInactive: true).Count, CountHandlers(), Tweens.Count));
+            var level = (seed % Levels) + 1;
+            SwitchOn(Level(level), seed);
+            var first = LeftOverFromABattle(level, Decks[seed % Decks.Length]);
+            Assert.Equal(first, LeftOverFromABattle(level, Decks[(seed + 1) % Decks.Length]));
         }
-        Assert.Equal(leftovers[0], leftovers[1]);
-        Assert.Equal(0, Tweens.Count);
+        Assert.Empty(unused);
     }
 
     /// <summary>A measurement, run with <c>--explicit only</c>. It writes <c>artifacts/volta-win-rates.txt</c>.</summary>
@@ -40,7 +45,7 @@ public sealed class SeededBattleTests : VoltaTest
     public void WinRatesOfThePlainDeck()
     {
         const int Seeds = 20;
-        var rates = Enumerable.Range(1, 8).Select(level =>
+        var rates = Enumerable.Range(1, Levels).Select(level =>
         {
             var (wins, seconds) = (0, 0f);
             for (var seed = 0; seed < Seeds; seed++)
@@ -54,6 +59,33 @@ public sealed class SeededBattleTests : VoltaTest
             return $"level {level}: {wins} of {Seeds} won, {seconds / Seeds:F0} s a battle";
         });
         File.WriteAllLines(Path.Combine(Repository.Artifacts, "volta-win-rates.txt"), rates);
+    }
+
+    private (int Components, int Handlers) LeftOverFromABattle(int level, Card[] deck)
+    {
+        Volta.OpenSelection();
+        foreach (var card in deck)
+            Volta.Selection.deckA.Entry(card.Clone());
+        Player.Press("OK");
+        Volta.UntilBattle();
+        Assert.IsType(SlotSelectMode.GetCPU(level).GetType(), Volta.Red);
+
+        var last = Volta.Blue.deck.GetLastCard();
+        Volta.Fight(() =>
+        {
+            AssertInsideTheField(Volta.Blue);
+            AssertInsideTheField(Volta.Red);
+            unused.ExceptWith(Volta.Battle.GetItems().Where(item => item.IsTaked()).Select(item => item.GetType()));
+            if (Volta.Blue.deck.GetLastCard() is var played && played != last)
+                unused.Remove((last = played).GetType());
+        });
+
+        Volta.Reach(RequestLockPatternID.VOLTA_TITLE);
+        Player.Wait(10);
+        Assert.Empty(Scenes.FindComponents<Shot>());
+        Assert.Empty(Scenes.FindComponents<BattleItem>());
+        Assert.Equal(0, Tweens.Count);
+        return (Scenes.FindComponents<Component>(includeInactive: true).Count, CountHandlers());
     }
 
     private static int CountHandlers()

@@ -94,10 +94,7 @@ public sealed class VoltaJourney : Journey
 
     private void SitDown(string action)
     {
-        Player.Search("Handheld");
-        Player.Choose(action);
-        Player.UntilScene("VoltaScene");
-        volta.Reach(RequestLockPatternID.VOLTA_TITLE);
+        volta.SitDown(action);
         Assert.True(Player.Sees("VOLTA_UI_BACK_0000"));
     }
 

@@ -9,7 +9,7 @@ public abstract class VoltaTest : Journey
 
     protected static readonly string[] PlainDeck = [Simple, Simple, Simple, Simple, Simple];
 
-    protected static readonly SaveIDWithBoolValue[] AllCards =
+    public static readonly SaveIDWithBoolValue[] AllCards =
         [.. Enum.GetValues<SaveIDWithBoolValue>().Where(flag => flag is >= VOLTA_TRACE and <= VOLTA_BEAM)];
 
     protected VoltaTest() => Volta = new Handheld(Player);
