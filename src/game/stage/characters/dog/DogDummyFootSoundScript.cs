@@ -1,6 +1,6 @@
 namespace Quillpine.ImplementsScript.Charctors;
 
-/// <summary>Passes the step events of the dog's clips on: to the dog for the ground's sound, and to a player for that of its claws.</summary>
+/// <summary>Turns each step event of the dog's clips into two sounds: that of the ground and that of its claws.</summary>
 public sealed class DogDummyFootSoundScript : NCMonoBehaviour
 {
     public DogScript? dog;
