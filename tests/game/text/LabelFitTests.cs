@@ -2,9 +2,21 @@ namespace Quillpine.Tests;
 
 public sealed class LabelFitTests : WorldTest
 {
+    /// <summary>A label shrinks its text rather than overflow, but below this share of its size the text looks out of place.</summary>
+    private const float LeastShare = 0.75f;
+
     public static TheoryData<string> SceneNames =>
         [.. Directory.EnumerateFiles(Path.Combine(Repository.Content, "scenes"), "*.yaml")
             .Select(file => Path.GetFileNameWithoutExtension(file))];
+
+    public static string? FaultOf(Label label) => label switch
+    {
+        { Overflows: true } => "overflows",
+        { Layout.MissingCharacters: not "" and var missing } => $"has no glyph for {missing}",
+        _ when label.text.Contains("is unknown") => "has no row",
+        _ when label.Layout.Style.Size < label.fontSize * LeastShare => $"shrinks from {label.fontSize} to {label.Layout.Style.Size}",
+        _ => null,
+    };
 
     [Theory]
     [MemberData(nameof(SceneNames))]
@@ -24,13 +36,16 @@ public sealed class LabelFitTests : WorldTest
             .ToList();
         fixedTexts.ForEach(each => each.FCStart());
 
-        List<string> overflowing = [];
+        List<string> faults = [];
         foreach (var language in LanguageDictionary.Instance.fontInfos)
         {
             LanguageDictionary.Instance.ChangeLanguage(language, true);
-            overflowing.AddRange(fixedTexts.Where(each => each.GetComponent<Label>()!.Overflows)
-                .Select(each => $"{each.SceneObject} in {language.name}"));
+            faults.AddRange(
+                from each in fixedTexts
+                let fault = FaultOf(each.GetComponent<Label>()!)
+                where fault is not null
+                select $"{each.textid} in {language.name} {fault}");
         }
-        Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

@@ -28,17 +28,45 @@ public sealed partial class TextTableTests : InterfaceTest
         select $"{row.Key} in {language.name} {fault}");
 
     [Fact]
-    public void Every_identifier_in_the_data_and_the_code_has_a_row()
+    public void The_pixel_font_draws_its_language_without_borrowing()
+    {
+        var language = Texts.fontInfos.Single(info => info.isPixelParfect);
+        var font = (PixelFont)language.fontAsset;
+        var own = string.Concat(font.strips.Select(strip => strip.characters).Concat(font.accents.Select(accent => accent.letters))) + '\n';
+        AssertNone(
+            from row in Rows
+            from character in Markup.Strip(row.In(language.lang)).Except(own)
+            select $"{row.Key} borrows {character}");
+    }
+
+    [Fact]
+    public void Translations_keep_the_highlights_and_the_arrows_of_the_English()
+    {
+        static string Marks(string text) => string.Concat(Mark().Matches(text));
+
+        AssertNone(
+            from language in Texts.fontInfos
+            from row in Rows
+            where Marks(row.In(language.lang)) != Marks(row.English)
+            select $"{row.Key} in {language.name}");
+    }
+
+    [Fact]
+    public void Every_identifier_in_the_data_and_the_code_has_a_row_and_every_row_a_use()
     {
         var keys = Rows.Select(row => row.Key).ToHashSet();
         var files = Directory.EnumerateFiles(Repository.Content, "*.yaml", SearchOption.AllDirectories)
             .Concat(Directory.EnumerateFiles(Path.Combine(Repository.Content, "../src/game"), "*.cs", SearchOption.AllDirectories));
+        var uses = files.SelectMany(file => Identifier().Matches(File.ReadAllText(file)).Select(match => (file, key: match.Value))).ToList();
+        var derived = ItemPocket.Instance.spriteDatas.SelectMany(item => new[] { item.nameId, item.descriptionsId })
+            .Concat(MemoryPocket.Instance.spriteDatas.Select(memory => memory.nameId));
 
         AssertNone(
-            from file in files
-            from key in Identifier().Matches(File.ReadAllText(file)).Select(match => match.Value).Distinct()
-            where !keys.Contains(key)
-            select $"{Path.GetFileName(file)}: {key}");
+        [
+            .. uses.Where(use => !keys.Contains(use.key)).Select(use => $"{Path.GetFileName(use.file)}: {use.key}"),
+            .. keys.Except(uses.Select(use => use.key)).Except(derived).Where(key => !Composed().IsMatch(key))
+                .Select(key => $"nothing uses {key}"),
+        ]);
     }
 
     private static void AssertNone(IEnumerable<string> faults)
@@ -49,4 +77,11 @@ public sealed partial class TextTableTests : InterfaceTest
 
     [GeneratedRegex(@"(?<![\w}$])[A-Z][A-Z0-9_]*_\d{4}\b")]
     private static partial Regex Identifier();
+
+    /// <summary>The families of identifiers that code puts together.</summary>
+    [GeneratedRegex("^(ENDING_LYLIC|SCENE_FORGET|SCENE_REMEMBER|UI_TUTORIAL_|VOLTA_(HAL|195|CARD))")]
+    private static partial Regex Composed();
+
+    [GeneratedRegex("</?color[^>]*>|[←↑→↓]")]
+    private static partial Regex Mark();
 }
