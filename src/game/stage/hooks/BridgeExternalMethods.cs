@@ -12,11 +12,11 @@ public sealed class BridgeExternalMethods : NCMonoBehaviour
     /// <summary>Also hides Hal, until <see cref="ResetHal"/>.</summary>
     public void ChangeRootPos()
     {
-        Hal.Instance.FadeOut(0, Ease.Linear);
+        HalCues.Hide();
         FollowCamera.Main.ParallaxRoot = parallaxPos;
         bgBase.Position = bgPos;
         moon.Position = moonPos;
     }
 
-    public void ResetHal() => Hal.Instance.FadeIn(0, Ease.Linear);
+    public void ResetHal() => HalCues.Show();
 }

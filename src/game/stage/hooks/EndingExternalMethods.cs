@@ -24,9 +24,9 @@ public sealed class EndingExternalMethods : NCMonoBehaviour
         Paint(EveningParameter, 0);
     }
 
-    public void HideHal() => Hal.Instance.FadeOut(0, Ease.Linear);
+    public void HideHal() => HalCues.Hide();
 
-    public void UnHideHal() => Hal.Instance.FadeIn(0, Ease.Linear);
+    public void UnHideHal() => HalCues.Show();
 
     public void SaveConfig()
     {

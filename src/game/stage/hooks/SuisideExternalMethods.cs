@@ -45,9 +45,9 @@ public sealed class SuisideExternalMethods : NCMonoBehaviour
 
     public void DisableSuisideMode() => Hal.Instance.isSuicide = false;
 
-    public void HalFall() => Hal.Instance.EnterAnimation("FALL_IDLE");
+    public void HalFall() => HalCues.Fall();
 
-    public void InvisibleHal() => Hal.Instance.FadeOut(0, Ease.Linear);
+    public void InvisibleHal() => HalCues.Hide();
 
     public void CutOff() => LowPass.Set(MuffledHertz);
 

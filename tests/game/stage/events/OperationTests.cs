@@ -83,6 +83,20 @@ public sealed class OperationTests : EventTest
     }
 
     [Fact]
+    public void ARequestCarriesItsValueThroughTheLockPattern()
+    {
+        var heard = new ValueListener();
+        Input.AddIntHandler(InputRequestID.ACTION, heard);
+        Input.AddFloatHandler(InputRequestID.CAMERA_X, heard);
+        Play("""
+            {type: INPUT_REQUEST_INT, inputRequestID: ACTION, intValue: 7},
+            {type: CHANGE_LOCKPATTERN, lockPatternID: ACTION}, {type: INPUT_REQUEST_INT, inputRequestID: ACTION, intValue: 2},
+            {type: CHANGE_LOCKPATTERN, lockPatternID: SEARCH}, {type: INPUT_REQUEST_FLOAT, inputRequestID: CAMERA_X, floatValue: 0.5}
+            """);
+        Assert.Equal([2, 0.5f], heard.Where(value => value != 0));
+    }
+
+    [Fact]
     public void AutoTextGoesOnWithoutAKey()
     {
         var script = Begin($"{{type: AUTO_TEXT, textIDs: [{Word}, {Word}], volumes: [1, 2]}}");
@@ -112,7 +126,8 @@ public sealed class OperationTests : EventTest
             {type: EXTERNAL_METHOD, externalMethod: [{target: ~/Bell, method: SetActive, argument: false}]}, {{{Hold}}}
             """);
         Assert.Equal(205, Find("ByHal").Transform.Position.X);
-        Assert.Equal((new Vector2(6, 2), Find("FarPoint").Transform), (Find("OnPost").Transform.Position2D, Find("OnPost").Transform.Parent));
+        Assert.Equal(new Vector2(6, 2), Find("OnPost").Transform.Position2D);
+        Assert.Same(Find("FarPoint").Transform, Find("OnPost").Transform.Parent);
         Assert.Equal(Find("FarPoint").Transform.Position, Find("Crate").Transform.Position);
         Assert.Equal((true, false, null), (Find("StreetLamp").ActiveSelf, Find("Bell").ActiveSelf, Scenes.Find("Litter")));
     }
@@ -172,4 +187,11 @@ public sealed class OperationTests : EventTest
     /// <summary>Spells out "ADD n" as a variant's operations, which add n to <see cref="Count"/>.</summary>
     private static string WithAdditions(string fields) =>
         Regex.Replace(fields, @"ADD (\d+)", "sequenses: [{type: CALC_INT_ADD, intKey: PIPE_POS, intValue: $1}]");
+
+    private sealed class ValueListener : List<float>, IIntRequestHandler, IFloatRequestHandler
+    {
+        public void RequestWithInt(InputRequestID requestKey, int value) => Add(value);
+
+        public void RequestWithFloat(InputRequestID requestKey, float value) => Add(value);
+    }
 }

@@ -11,6 +11,6 @@ public sealed class SakuraScript : Creature
     public override void OnStateFixedUpdate(CharactorState state, SceneObject sender)
     {
         if (IsOwn(sender))
-            rigidbody2d.MovePosition(rigidbody2d.Position + footCollider.moveDirect);
+            footCollider.Step(rigidbody2d, 1);
     }
 }

@@ -1,4 +1,4 @@
-namespace Quillpine.ImplementsScript.StageGimmick;
+namespace Quillpine.ImplementsScript.Gimmic;
 
 /// <summary>Lets an event fade one parameter of a material.</summary>
 public sealed class MaterialControllScript : FCMonoBehaviour
