@@ -1,3 +1,5 @@
+using static Quillpine.BaseScripts.UIScripts.RegisteredUIID;
+
 namespace Quillpine.Tests;
 
 /// <summary>What stands over the stage while Hal walks and talks.</summary>
@@ -28,6 +30,25 @@ public sealed class FieldTests : SmallStage
         Player.Choose();
         Player.Wait(1);
         Player.Press("TalkLog");
-        Assert.Equal(offered, Player.IsOpen(RegisteredUIID.TEXT_LOG));
+        Assert.Equal(offered, Player.IsOpen(TEXT_LOG));
+    }
+
+    [Fact]
+    public void NoMenuOpensBetweenAPressOfUseAndTheTalkThatAnswersIt()
+    {
+        Route.Arrive(Player, "LobbyScene");
+        foreach (var (menu, gap) in new[] { ("Config", 0), ("Config", 1), ("Pouch", 1), ("Eye", 1) })
+        {
+            Player.ReadOn();
+            Player.Set("Use", true);
+            Player.Set(menu, true);
+            Player.Step(2);
+            Player.Set("Use", false);
+            Player.Step(gap);
+            Player.Set(menu, false);
+            Player.Wait(1);
+            Assert.Equal(RequestLockPatternID.TEXTBOX, Player.Pattern);
+            Assert.DoesNotContain(Player.Panels, id => id is CONFIG_SCREEN or ITEM_SCREEN or MEMORY_SCREEN);
+        }
     }
 }

@@ -147,7 +147,11 @@ public sealed class InputReceptor : FCSingletonMonoBehaviour<InputReceptor>,
     }
 
     private bool Admit(InputRequestID id, RequestValue value) =>
-        !requestLocker.isLockRequest(id, value) && requestLocker.CheckCommandPass(id, value);
+        !requestLocker.isLockRequest(id, value) && !WouldCrossAnEvent(id) && requestLocker.CheckCommandPass(id, value);
+
+    /// <summary>An event takes control a tick or so after it is triggered, and would play under a menu that opened in between.</summary>
+    private bool WouldCrossAnEvent(InputRequestID id) =>
+        id is BUTTON or CONFIG && GetLockPattern() == RequestLockPatternID.SEARCH && EventSequenser.Find() is { IsEventDue: true };
 
     private static void Dispatch<THandler, TValue>(
         HandlerTable<THandler> table, InputRequestID id, TValue value, Action<THandler, InputRequestID, TValue> call) where THandler : class

@@ -5,6 +5,20 @@ public sealed class EventSequenser : FCSingletonMonoBehaviour<EventSequenser>
 {
     private readonly SnapshotList<AbstractSequense> lineup = new();
 
+    /// <summary>An exclusive event has been triggered and has yet to begin.</summary>
+    public bool IsEventDue
+    {
+        get
+        {
+            foreach (var sequense in lineup)
+            {
+                if (sequense.isExclusion && IsDue(sequense))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public void AddLineUp(AbstractSequense sequense) => lineup.Add(sequense);
 
     public void RemoveLineUp(AbstractSequense sequense) => lineup.Remove(sequense);
@@ -34,8 +48,10 @@ public sealed class EventSequenser : FCSingletonMonoBehaviour<EventSequenser>
     }
 
     private bool MayStart(AbstractSequense sequense) =>
-        sequense.Exists() && !sequense.alive && !sequense.wait && sequense.SceneObject.ActiveInHierarchy && sequense.CheckTrigger()
-        && (!sequense.isExclusion || GetAliveCount(isExclusionOnly: true) == 0);
+        IsDue(sequense) && (!sequense.isExclusion || GetAliveCount(isExclusionOnly: true) == 0);
+
+    private static bool IsDue(AbstractSequense sequense) =>
+        sequense.Exists() && !sequense.alive && !sequense.wait && sequense.SceneObject.ActiveInHierarchy && sequense.CheckTrigger();
 
     private static IEnumerator Run(AbstractSequense sequense)
     {
