@@ -10,11 +10,7 @@ public abstract class WorldTest : IDisposable
 {
     private readonly List<string> errors = [];
 
-    protected WorldTest()
-    {
-        Log.Sink = (level, message) => (level == LogLevel.Error ? errors : Logged).Add(message);
-        World = NewWorld();
-    }
+    protected WorldTest() => World = NewWorld();
 
     protected World World { get; private set; }
 
@@ -78,6 +74,7 @@ public abstract class WorldTest : IDisposable
 
     private World NewWorld(int seed = 0)
     {
+        Log.Sink = (level, message) => (level == LogLevel.Error ? errors : Logged).Add(message);
         var game = Path.Combine(AppContext.BaseDirectory, "Quillpine.Game.dll");
         Assembly[] assemblies = File.Exists(game) ? [GetType().Assembly, Assembly.Load("Quillpine.Game")] : [GetType().Assembly];
         return new World(new ContentStore(Repository.Content, assemblies), SaveDirectory, seed);

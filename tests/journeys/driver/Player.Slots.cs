@@ -21,17 +21,18 @@ public sealed partial class Player
         Until(() => Scene != "TitleScene", what: $"the slot {slot} to load");
     }
 
+    /// <summary>Launches on an empty save folder, and returns as the first stage has loaded.</summary>
+    public void StartTheFirstGame()
+    {
+        Launch();
+        LeaveTheTitle();
+        UntilScene("SchoolroadScene");
+    }
+
     /// <summary>Goes from the splashes or the title to the list.</summary>
     public void OpenSlots()
     {
-        Settle(TITLE);
-        for (var presses = 0; presses < 2 && Pattern == TITLE; presses++)
-        {
-            if (UsesPointer)
-                Click(OpenSpace);
-            else
-                Press("OK");
-        }
+        LeaveTheTitle();
         UntilSlotsRest();
     }
 
@@ -82,5 +83,12 @@ public sealed partial class Player
             Click(button);
         else
             Press(action);
+    }
+
+    private void LeaveTheTitle()
+    {
+        Settle(TITLE);
+        for (var presses = 0; presses < 2 && Pattern == TITLE; presses++)
+            PressOrTap("OK", () => OpenSpace);
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class Player : WorldTest
 
     private Vector2 windowSize = Window.DefaultSize;
 
+    public event Action? Ticked;
+
     /// <summary>Kept over <see cref="Restart()"/>. Fill it before <see cref="Launch"/> to start from an earlier journey's saves.</summary>
     public string SaveFolder => SaveDirectory;
 
@@ -56,6 +58,7 @@ public sealed partial class Player : WorldTest
         {
             World.Tick();
             SBox.I().SaveWait();
+            Ticked?.Invoke();
         }
     }
 

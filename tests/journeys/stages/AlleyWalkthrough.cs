@@ -21,6 +21,11 @@ public static class AlleyWalkthrough
         ClimbTheGantry(player);
         Send(player, Sunflower);
         OpenTheGate(player);
+        Leave(player);
+    }
+
+    public static void Leave(Player player)
+    {
         player.Search("Waterworks");
         player.Choose();
         player.ReadUntil(() => player.Scene == "WaterworksScene");

@@ -8,6 +8,11 @@ public static class ApartmentWalkthrough
         FetchTheNotebook(player);
         player.Climb();
         player.Do("StaffDoor", "ACTION_KNOCK_0000");
+        Leave(player);
+    }
+
+    public static void Leave(Player player)
+    {
         player.Search("BackStairs");
         player.Choose();
         player.ReadUntil(() => player.Scene == "LobbyScene");

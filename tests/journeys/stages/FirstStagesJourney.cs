@@ -16,7 +16,7 @@ public sealed class FirstStagesJourney : Journey
     {
         (device, Player.UsesPad) = (only, only == "pad");
         (Player.UsesPointer, Player.UsesTouch) = (only is "mouse" or "finger", only == "finger");
-        StartANewGame();
+        Player.StartTheFirstGame();
         ComeOffTheBicycle();
         RememberTheShoes();
         TradeWithTheCrow();
@@ -33,7 +33,7 @@ public sealed class FirstStagesJourney : Journey
     [Fact]
     public void TheRoadCannotBeSkippedAndEveryStepHasItsHint()
     {
-        StartANewGame();
+        Player.StartTheFirstGame();
         SchoolroadWalkthrough.TakeTheFirstLessons(Player);
         Assert.Equal(["ROAD_DOOR_0000"], Player.Do("FrontDoor"));
         Assert.Contains("ROAD_CROW_0010", Player.Do("Nest"));
@@ -60,7 +60,7 @@ public sealed class FirstStagesJourney : Journey
     [Fact]
     public void BothPuzzlesSurviveAContinueAtEveryStep()
     {
-        StartANewGame();
+        Player.StartTheFirstGame();
         SchoolroadWalkthrough.TakeTheFirstLessons(Player);
         Player.Continue();
         Player.Do("Shoes");
@@ -131,21 +131,6 @@ public sealed class FirstStagesJourney : Journey
         Player.Choose("ACTION_TWO_PLAYERS_0000");
         Player.UntilScene("VoltaScene");
         Assert.True(Player.Has(VOLTA_2PLAYERMODE));
-    }
-
-    private void StartANewGame()
-    {
-        Player.Launch();
-        Player.Until(RequestLockPatternID.TITLE);
-        for (var presses = 0; presses < 2; presses++)
-        {
-            Player.Wait(1);
-            if (Player.UsesPointer)
-                Player.Click(Canvas.Size / 2);
-            else
-                Player.Press("OK");
-        }
-        Player.UntilScene("SchoolroadScene");
     }
 
     private void ComeOffTheBicycle()

@@ -1,40 +1,74 @@
-using static Quillpine.BaseScripts.Data.SaveIDWithBoolValue;
-
 namespace Quillpine.Tests;
 
-/// <summary>The story's stages in order.</summary>
+/// <summary>
+/// The story's stages in order, and the saves that playing them produces. A stage is played for its saves once in a process, when a
+/// test first asks for them.
+/// </summary>
 public static class Route
 {
-    private static readonly (string Stage, SaveIDWithBoolValue[] Leaves)[] Stages =
+    private static readonly Stage[] Stages =
     [
-        ("Schoolroad", [STORY_MEET195, STORY_APARETMENTKEYKEY_FOUND]),
-        ("Apartment", [STORY_BEEN_APARTMENT, STORY_FOUND_BLUEBOOK, ITEM_HAS_BLUEBOOK, TRANSGATE_MYROOM, SUBEVENT_VOLTA_UPDATE_B]),
-        ("Lobby", [STORY_BEEN_LOBBY, STORY_KNOW_TRAIN, STORY_TRANSGATE_ACTIVE, TRANSGATE_MOUSEROOM, SUBEVENT_VOLTA_UPDATE_C]),
-        ("Station", [STORY_BEEN_STATION, STORY_STATION_END, ITEM_HAS_BOTTLE, ITEM_HAS_WHISTLE, SUBEVENT_VOLTA_UPDATE_D]),
-        ("Alley", [STORY_BEEN_ALLEY, STORY_DOG_CLEAR, SUBEVENT_VOLTA_UPDATE_E]),
-        ("Waterworks", [STORY_BEEN_WATERPIPE1, STORY_KNOW_LIBRARY, ITEM_HAS_CARD, SUBEVENT_VOLTA_UPDATE_F]),
-        ("Library", [STORY_BEEN_LIBRARY, STORY_READ_BLUEBOOK, SUBEVENT_VOLTA_UPDATE_G]),
-        ("Tramstop", [STORY_BEEN_PHANTOMSTATION, STORY_SAKURA_ANSWERED, SUBEVENT_VOLTA_UPDATE_H]),
-        ("Hill", []),
+        new("SchoolroadScene", SchoolroadWalkthrough.Play, SchoolroadWalkthrough.GoIn),
+        new("ApartmentScene", ApartmentWalkthrough.Play, ApartmentWalkthrough.Leave),
+        new("LobbyScene", LobbyWalkthrough.Play, LobbyWalkthrough.Leave),
+        new("StationScene", StationWalkthrough.Play, StationWalkthrough.Leave),
+        new("AlleyScene", AlleyWalkthrough.Play, AlleyWalkthrough.Leave),
+        new("WaterworksScene", WaterworksWalkthrough.Play, WaterworksWalkthrough.Leave),
+        new("LibraryScene", LibraryWalkthrough.Play, LibraryWalkthrough.Leave),
+        new("TramstopScene", TramstopWalkthrough.Play, TramstopWalkthrough.Leave),
+        new("HillScene", HillWalkthrough.Play, Leave: null),
     ];
 
-    /// <summary>Launches the game and brings the player to the moment at which that scene has loaded for the first time.</summary>
+    private static readonly Dictionary<string, Lazy<List<SavedGame>>> Saves =
+        Stages.ToDictionary(stage => stage.Scene, stage => new Lazy<List<SavedGame>>(() => Record(stage)));
+
+    public static IReadOnlyList<string> StageScenes { get; } = [.. Stages.Select(stage => stage.Scene)];
+
+    /// <summary>
+    /// Brings the player to the moment at which that scene has loaded for the first time: he continues the save that was taken at the
+    /// exit of the stage before, and goes through it.
+    /// </summary>
     public static void Arrive(Player player, string scene)
     {
-        player.Launch();
-        player.Until(RegisteredUIID.TITLE_SCREEN);
-        player.Wait(2);
-        DCMonoBehaviourController.Instance.ChangeScreen(RegisteredUIID.TITLE_SCREEN, RegisteredUIID.LOADING);
-        player.Wait(2);
-        var store = NoSceneSaveData.Instance;
-        foreach (var flag in Stages.TakeWhile(each => each.Stage + "Scene" != scene).SelectMany(each => each.Leaves))
-            store.setBoolValue(flag, true);
-        store.setBoolValue(SCENE_CHANGING, true);
-        store.setStringValue(SaveIDWithStringValue.NEXT_STARTPOINT_TAG, scene.Replace("Scene", "West"));
-        DataSaver.Instance.GameStart();
-        Hal.Instance.SceneObject.SetActive(true);
-        Hal.Instance.EnterAnimation("FRONT_IDLE");
-        Scenes.Load(scene);
-        player.UntilScene(scene);
+        var index = Array.FindIndex(Stages, stage => stage.Scene == scene);
+        if (index == 0)
+        {
+            player.StartTheFirstGame();
+            return;
+        }
+        var before = Stages[index - 1];
+        Continue(player, before.Scene, saves => saves[^1]);
+        before.Leave!(player);
     }
+
+    /// <summary>Continues one of the saves that the game took while that stage was played. They are in order.</summary>
+    public static void Continue(Player player, string scene, Func<IReadOnlyList<SavedGame>, SavedGame> choose)
+    {
+        // There is one world at a time, so this player steps aside while another plays for the saves.
+        player.Quit();
+        choose(Saves[scene].Value).CopyTo(player.SaveFolder);
+        player.Continue();
+    }
+
+    /// <summary>Plays the stage that has just loaded, until the next scene has.</summary>
+    public static void PlayStage(Player player) => Stages.Single(stage => stage.Scene == player.Scene).Play(player);
+
+    private static List<SavedGame> Record(Stage stage)
+    {
+        using var player = new Player();
+        Arrive(player, stage.Scene);
+        List<SavedGame> saves = [];
+        var lastSave = DataSaver.Instance.lastSaveTime;
+        player.Ticked += () =>
+        {
+            if (DataSaver.Find() is not { } saver || saver.lastSaveTime <= lastSave)
+                return;
+            lastSave = saver.lastSaveTime;
+            saves.Add(new SavedGame(player.SaveFolder));
+        };
+        stage.Play(player);
+        return saves;
+    }
+
+    private sealed record Stage(string Scene, Action<Player> Play, Action<Player>? Leave);
 }

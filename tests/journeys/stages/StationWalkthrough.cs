@@ -16,6 +16,11 @@ public static class StationWalkthrough
         PassTheVents(player);
         StartThePump(player);
         LandTheSecondFish(player);
+        Leave(player);
+    }
+
+    public static void Leave(Player player)
+    {
         player.Search("WayOut");
         player.Choose();
         player.ReadUntil(() => player.Scene == "AlleyScene");

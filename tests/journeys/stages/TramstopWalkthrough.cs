@@ -10,6 +10,11 @@ public static class TramstopWalkthrough
             player.Do(sight, "ACTION_LOOK_0000");
         ReachTheBranch(player);
         player.Do("Bench");
+        Leave(player);
+    }
+
+    public static void Leave(Player player)
+    {
         player.Search("Lane");
         player.Choose("ACTION_GO_0000");
         player.ReadUntil(() => player.Scene == "HillScene");

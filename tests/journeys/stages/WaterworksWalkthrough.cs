@@ -19,6 +19,11 @@ public static class WaterworksWalkthrough
         player.Do("Boot");
         player.Do("Card");
         player.Climb();
+        Leave(player);
+    }
+
+    public static void Leave(Player player)
+    {
         player.Search("BackDoor");
         player.Choose();
         player.ReadUntil(() => player.Scene == "LibraryScene");
