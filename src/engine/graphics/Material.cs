@@ -38,8 +38,9 @@ public sealed class Material : Asset
         Span<nint> children = stackalloc nint[shader.Pictures.Length];
         for (var i = 0; i < children.Length; i++)
         {
+            // They repeat, so as to stay in step with a sprite that is tiled.
             var name = shader.Pictures[i];
-            children[i] = textures.GetValueOrDefault(name)?.Clamped.Handle ?? (name == "_MainTex" || second == 0 ? main : second);
+            children[i] = textures.GetValueOrDefault(name)?.Repeated.Handle ?? (name == "_MainTex" || second == 0 ? main : second);
         }
         return ShaderHandle.Of(shader.Effect, uniforms, children);
     }
