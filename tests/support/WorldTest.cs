@@ -68,6 +68,13 @@ public abstract class WorldTest : IDisposable
     protected static T Find<T>(string name) where T : class =>
         Find(name).GetComponent<T>() ?? throw new InvalidOperationException($"{name} has no {typeof(T).Name}.");
 
+    /// <summary>Fails with all the faults at once.</summary>
+    protected static void AssertNone(IEnumerable<string> faults)
+    {
+        var report = string.Join('\n', faults.Distinct());
+        Assert.True(report == "", report);
+    }
+
     /// <summary>Asserts that errors containing the text were logged, and forgives them.</summary>
     protected void ExpectError(string text) =>
         Assert.True(errors.RemoveAll(error => error.Contains(text)) > 0, $"No error contains \"{text}\".");

@@ -8,9 +8,13 @@ namespace Quillpine.Engine;
 /// </summary>
 public sealed class CallList : IDataValue<CallList>
 {
-    private readonly List<(object Target, MethodInfo Method, object?[] Arguments)> calls = [];
+    public sealed record Call(object Target, MethodInfo Method, object?[] Arguments);
 
-    public int Count => calls.Count;
+    private const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
+
+    private readonly List<Call> calls = [];
+
+    public IReadOnlyList<Call> Calls => calls;
 
     public static CallList Read(DataNode node, DataBinder binder)
     {
@@ -36,7 +40,7 @@ public sealed class CallList : IDataValue<CallList>
         }
     }
 
-    private static (object, MethodInfo, object?[]) Bind(DataNode call, DataBinder binder)
+    private static Call Bind(DataNode call, DataBinder binder)
     {
         call.Allow("target", "method", "argument");
         var name = call["method"] ?? throw call.Error("a call needs a method");
@@ -44,12 +48,15 @@ public sealed class CallList : IDataValue<CallList>
         var (owner, components) = binder.Resolve(call["target"] ?? call.With("."));
 
         var candidates = components.Append<object>(owner)
-            .SelectMany(target => target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public).Select(method => (target, method)))
+            .SelectMany(target => target.GetType().GetMethods(Public).Select(method => (target, method)))
             .Where(each => !each.method.IsGenericMethod && each.method.GetParameters().Length == (argument is null ? 0 : 1))
             .ToList();
         var (target, method) = candidates.Find(each => each.method.Name == name.Text);
         if (method is null)
-            throw name.Unknown(argument is null ? "method without argument" : "method of one argument", name.Text, candidates.Select(each => each.method.Name));
-        return (target, method, argument is null ? [] : [binder.Read(argument, method.GetParameters()[0].ParameterType)]);
+        {
+            var kind = argument is null ? "method without argument" : "method of one argument";
+            throw name.Unknown(kind, name.Text, candidates.Select(each => each.method.Name));
+        }
+        return new Call(target, method, argument is null ? [] : [binder.Read(argument, method.GetParameters()[0].ParameterType)]);
     }
 }

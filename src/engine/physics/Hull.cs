@@ -87,7 +87,7 @@ internal readonly ref struct Hull(ReadOnlySpan<Vector2> points, float radius)
     }
 
     /// <summary>Positive when the point lies to the left of the line, negative to its right.</summary>
-    public static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+    private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
     private static Vector2 Nearest(Vector2 from, Vector2 to, Vector2 point)

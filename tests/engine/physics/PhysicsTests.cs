@@ -77,7 +77,7 @@ public sealed class PhysicsTests : WorldTest
     [Fact]
     public void ChangingPlaneDropsABodyThroughItsOldGround()
     {
-        Spawn("- {name: Below, at: [0, -50], layer: SubGroundA, components: [PolygonCollider: {points: [[-99, 0], [99, 0], [0, -20]]}]}");
+        Spawn("- {name: Below, at: [0, -50], layer: SubGroundA, components: [EdgeCollider: {points: [[-99, 0], [99, 0]]}]}");
         var ball = Ball(-20, 0);
         Tick(5);
         ball.SceneObject.Layer = Layers.IndexOf("SubGroundA");

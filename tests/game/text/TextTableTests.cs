@@ -69,12 +69,6 @@ public sealed partial class TextTableTests : InterfaceTest
         ]);
     }
 
-    private static void AssertNone(IEnumerable<string> faults)
-    {
-        var report = string.Join('\n', faults);
-        Assert.True(report == "", report);
-    }
-
     [GeneratedRegex(@"(?<![\w}$])[A-Z][A-Z0-9_]*_\d{4}\b")]
     private static partial Regex Identifier();
 
