@@ -61,7 +61,8 @@ public sealed class DataBinder
         var members = TypeCatalog.MembersOf(target.GetType());
         foreach (var (key, value) in fields)
         {
-            var member = members.GetValueOrDefault(key.Text) ?? throw key.Unknown($"field of {target.GetType().Name}", key.Text, members.Keys);
+            var member = members.GetValueOrDefault(key.Text)
+                ?? throw key.Unknown($"field of {target.GetType().Name}", key.Text, members.Keys);
             member.Set(target, Read(value, member.Type));
         }
     }
@@ -102,7 +103,8 @@ public sealed class DataBinder
         type.GetInterfaces().Any(each => Is(each, generic) && each.GenericTypeArguments[0] == type);
 
     private static Reader Generic(string method, params Type[] arguments) =>
-        typeof(DataBinder).GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(arguments).CreateDelegate<Reader>();
+        typeof(DataBinder).GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(arguments).CreateDelegate<Reader>();
 
     private static object ReadValue<T>(DataNode node, DataBinder binder) where T : IDataValue<T> => T.Read(node, binder);
 

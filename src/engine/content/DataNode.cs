@@ -22,8 +22,9 @@ public sealed class DataNode
     public IReadOnlyList<DataNode> Items => value as List<DataNode> ?? (IsNull ? [] : throw Error("expected a list"));
     public IReadOnlyList<DataEntry> Entries => value as List<DataEntry> ?? (IsNull ? [] : throw Error("expected names with values"));
 
-    public float Number =>
-        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : throw Error($"\"{Text}\" is no number");
+    public float Number => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        ? number
+        : throw Error($"\"{Text}\" is no number");
 
     public bool Flag => bool.TryParse(Text, out var flag) ? flag : throw Error($"\"{Text}\" is neither true nor false");
 
@@ -43,7 +44,8 @@ public sealed class DataNode
 
     public ContentException Error(string problem) => new(problem, Place);
 
-    public ContentException Unknown(string kind, string name, IEnumerable<string> valid) => ContentException.Unknown(kind, name, valid, Place);
+    public ContentException Unknown(string kind, string name, IEnumerable<string> valid) =>
+        ContentException.Unknown(kind, name, valid, Place);
 
     internal DataNode With(object? other) => new(File, Line, other);
 }

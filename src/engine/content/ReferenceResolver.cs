@@ -1,6 +1,6 @@
 namespace Quillpine.Engine;
 
-/// <summary>Finds what a reference such as <c>./Child</c>, <c>Name/Child:Class</c> or <c>~/Name</c> means, among objects built together.</summary>
+/// <summary>Finds what <c>./Child</c>, <c>Name/Child:Class</c> or <c>~/Name</c> refers to, among objects built together.</summary>
 internal sealed class ReferenceResolver(List<SceneObject> roots)
 {
     private ILookup<string, SceneObject> ByName => field ??= roots.SelectMany(root => root.Tree()).ToLookup(each => each.Name);

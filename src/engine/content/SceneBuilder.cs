@@ -1,6 +1,6 @@
 namespace Quillpine.Engine;
 
-/// <summary>Turns plans into sleeping objects: first all objects and components, then their fields, so that references may point ahead.</summary>
+/// <summary>Turns plans into sleeping objects: first all objects, then their fields, so that references may point ahead.</summary>
 internal static class SceneBuilder
 {
     public static List<SceneObject> Build(ContentStore content, List<ObjectPlan> plans, Transform? parent)

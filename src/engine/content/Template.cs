@@ -10,7 +10,8 @@ public sealed class Template : INamedContent<Template>, IDataValue<Template>
     public string Name => plan.Name;
 
     /// <summary>Where the template's own data places it.</summary>
-    public Vector3 Position => plan.Settings.GetValueOrDefault("at") is { IsNull: false } at ? DataBinder.ReadVector3(at, missingZ: 0) : default;
+    public Vector3 Position =>
+        plan.Settings.GetValueOrDefault("at") is { IsNull: false } at ? DataBinder.ReadVector3(at, missingZ: 0) : default;
 
     public static Template Load(ContentStore content, string name)
     {

@@ -51,7 +51,9 @@ internal static partial class TemplateFile
     }
 
     private static IReadOnlyList<DataNode>? Spliced(DataNode item, Dictionary<string, DataNode> values) =>
-        item.IsText && item.Text.StartsWith(Splice, StringComparison.Ordinal) ? values.GetValueOrDefault(item.Text[Splice.Length..])?.Items : null;
+        item.IsText && item.Text.StartsWith(Splice, StringComparison.Ordinal)
+            ? values.GetValueOrDefault(item.Text[Splice.Length..])?.Items
+            : null;
 
     [GeneratedRegex(@"\$([A-Za-z][A-Za-z0-9]*)")]
     private static partial Regex Parameter();

@@ -34,7 +34,9 @@ internal sealed class TypeCatalog(Assembly[] assemblies)
     };
 
     public Type Component(DataNode name) => Find(name, typeof(Component))
-        ?? throw name.Unknown("component", name.Text, types.Where(group => group.Any(typeof(Component).IsAssignableFrom)).Select(group => group.Key));
+        ?? throw name.Unknown("component", name.Text, NamesOf(typeof(Component)));
+
+    private IEnumerable<string> NamesOf(Type family) => types.Where(group => group.Any(family.IsAssignableFrom)).Select(group => group.Key);
 }
 
 internal sealed record DataMember(Type Type, Action<object, object?> Set);

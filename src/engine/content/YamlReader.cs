@@ -3,7 +3,7 @@ using YamlDotNet.Core.Events;
 
 namespace Quillpine.Engine;
 
-/// <summary>Reads one YAML file into nodes, with <c>include: path</c> and <c>include: folder/*</c> replaced by what those files hold.</summary>
+/// <summary>Reads one YAML file into nodes, with <c>include: path</c> and <c>include: folder/*</c> replaced by those files.</summary>
 internal sealed class YamlReader(ContentStore content, string file, string text)
 {
     private readonly Parser parser = new(new StringReader(text));

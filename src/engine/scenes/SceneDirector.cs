@@ -10,7 +10,7 @@ internal sealed class SceneDirector
     public Scene Active { get; private set; } = new("");
     public string? Requested { get; set; }
 
-    /// <summary>True if there was a scene to load. Broken data leaves as a <see cref="ContentException"/>, for the host to report.</summary>
+    /// <summary>True if there was a scene to load. Broken data leaves as a <see cref="ContentException"/> for the host.</summary>
     public bool LoadRequested()
     {
         if (Requested is not { } name)

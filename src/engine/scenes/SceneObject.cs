@@ -113,7 +113,7 @@ public sealed class SceneObject : IDestroyable
             component.Admit();
     }
 
-    /// <summary>Brings the whole subtree's flags up to date before any component hears of it, since callbacks may change the tree.</summary>
+    /// <summary>Updates the whole subtree's flags before any component hears of it, since callbacks may change the tree.</summary>
     internal void RefreshActivity()
     {
         if (ActiveInHierarchy == (ActiveSelf && ParentIsActive))

@@ -44,7 +44,7 @@ public sealed class World : IDisposable
     /// <summary>Scratch stack of the components that are about to hear of an activation.</summary>
     internal List<Component> Notified { get; } = [];
 
-    /// <summary>The world's one <typeparamref name="T"/>, made on first use, ticked if it is an <see cref="IWorldSystem"/>, and disposed.</summary>
+    /// <summary>The world's one <typeparamref name="T"/>, made on first use and ticked if it is an <see cref="IWorldSystem"/>.</summary>
     public T System<T>() where T : class, new()
     {
         if (systems.TryGetValue(typeof(T), out var existing))

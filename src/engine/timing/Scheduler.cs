@@ -31,7 +31,8 @@ internal sealed class Scheduler
         }
     }
 
-    public void Delay(Component owner, Action call, float delay) => calls.Add(new DelayedCall(owner, call, World.Current.Clock.Now + delay));
+    public void Delay(Component owner, Action call, float delay) =>
+        calls.Add(new DelayedCall(owner, call, World.Current.Clock.Now + delay));
 
     public void Cancel(Component owner, Action? call)
     {

@@ -53,7 +53,8 @@ public sealed class LoaderTests : WorldTest
 
         Assert.Equal(
             ["2 CROSS 6,2", "1 CALM 5", "1 CROSS 5"],
-            pairs.Select(pair => pair.GetComponent<Holder>()!).Select(it => $"{it.count} {it.mood} {string.Join(',', it.others.Select(o => o.count))}"));
+            pairs.Select(pair => pair.GetComponent<Holder>()!)
+                .Select(it => $"{it.count} {it.mood} {string.Join(',', it.others.Select(o => o.count))}"));
     }
 
     [Theory]

@@ -19,7 +19,8 @@ public sealed class LifecycleTests : WorldTest
         Tick();
 
         Assert.Equal(
-            "A.Awake A.OnEnable posted A.Start A.FixedUpdate Physics A.Update delayed routine Tweens A.LateUpdate Draw A.OnDisable A.OnDestroy",
+            "A.Awake A.OnEnable posted A.Start A.FixedUpdate Physics A.Update delayed routine Tweens "
+            + "A.LateUpdate Draw A.OnDisable A.OnDestroy",
             TakeCalls());
         Assert.False(witness.Exists());
     }
