@@ -10,7 +10,7 @@ public sealed class Material : Asset
     public BlendMode blend;
     public Dictionary<string, float> floats = [];
 
-    /// <summary>Further pictures that the shader reads, laid over the main one pixel for pixel.</summary>
+    /// <summary>Further pictures that the shader reads, laid over the main one pixel for pixel, and repeated where that is.</summary>
     public Dictionary<string, Sprite> textures = [];
 
     // Shaders get a clock that wraps, for their floats are too short to animate smoothly after hours.

@@ -20,11 +20,11 @@ public static class HillWalkthrough
         player.Do("Gate", "ACTION_OPEN_0000");
     }
 
-    /// <summary>Returns with the song's first line.</summary>
+    /// <summary>Returns as the song begins.</summary>
     public static void SetOff(Player player)
     {
         player.Search("Passenger");
         player.Choose("ACTION_CARRY_0000");
-        player.ReadUntil(() => player.Sees("ENDING_LYLICA_0000"));
+        player.ReadUntil(() => SyncBGMPlayer.Instance.isPlaying("Ending"));
     }
 }
