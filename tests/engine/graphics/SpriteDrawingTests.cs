@@ -61,8 +61,15 @@ public sealed class SpriteDrawingTests : PictureTest
     [Fact]
     public void TilesStartAtTheTopLeftAndAreCutAtTheSize()
     {
-        Show("rg/bw").size = new Vector2(3, 4);
+        var tiles = Show("rg/bw");
+        tiles.size = new Vector2(3, 4);
         Assert.Equal(".rgr/.bwb/.rgr/.bwb", Middle());
+
+        // A material's own picture is tiled with it.
+        tiles.material = new Material { shader = World.Content.Load<Shader>("daybreak") };
+        tiles.material.textures["_MorningTex"] = Show("wb/gr", new Vector3(10, 0, 0)).sprite!;
+        tiles.material.SetFloat("_Morning", 1);
+        Assert.Equal(".wbw/.grg/.wbw/.grg", Middle());
     }
 
     [Fact]
