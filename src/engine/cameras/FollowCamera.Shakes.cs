@@ -1,3 +1,5 @@
+using Quillpine.Engine.Graphics;
+
 namespace Quillpine.Engine.Cameras;
 
 public sealed partial class FollowCamera
@@ -30,6 +32,9 @@ public sealed partial class FollowCamera
             Log.Error($"The camera has no shake preset \"{name}\".");
         return found;
     }
+
+    /// <summary>A shake stops at the room's walls, beyond which the scenery ends.</summary>
+    private Vector2 Shaken(Vector2 rest, Vector2 shake) => rest + PixelGrid.Snap(KeepInRoom(rest + shake) - KeepInRoom(rest));
 
     private Vector2 StepShakes(float deltaTime) => singleShake.Step(deltaTime) + constantShake.Step(deltaTime);
 }

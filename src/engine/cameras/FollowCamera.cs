@@ -101,7 +101,7 @@ public sealed partial class FollowCamera : Component
             ConfineToRoom();
         }
         wasMovedThisTick = false;
-        Transform.Position2D = new Vector2(x.Pixel, y.Pixel) + PixelGrid.Snap(StepShakes(deltaTime));
+        Transform.Position2D = Shaken(new Vector2(x.Pixel, y.Pixel), PixelGrid.Snap(StepShakes(deltaTime)));
     }
 
     protected override void Awake()

@@ -116,6 +116,21 @@ public sealed class FollowCameraTests : WorldTest
     }
 
     [Fact]
+    public void AShakeNeverShowsWhatLiesOutsideTheRoom()
+    {
+        Spawn("- {name: Rooms, components: [CameraRooms: {rooms: [area: [-160, -90, 640, 360]]}]}");
+        camera.StartConstantShake("Crash");
+        var farthest = Vector2.Zero;
+        for (var tick = 0; tick < 60; tick++)
+        {
+            Tick();
+            Assert.True(Place is { X: >= 0, Y: >= 0 }, $"The camera is at {Place}.");
+            farthest = Vector2.Max(farthest, Place);
+        }
+        Assert.True(farthest is { X: > 0, Y: > 0 });
+    }
+
+    [Fact]
     public void ShakesEndWhereTheyBegan()
     {
         camera.Shake("Crash");
