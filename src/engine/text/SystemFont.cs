@@ -15,12 +15,15 @@ public sealed class SystemFont : Font
     /// <summary>Characters to borrow although the font has them, because its forms belong to another script.</summary>
     public string borrowed = "";
 
+    /// <summary>Draws the characters that no installed font has.</summary>
+    public Font? fallback;
+
     private static readonly ConcurrentDictionary<string, SKFont?> Faces = new();
 
     private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
     private SKFont? face;
 
-    private SKFont Face => face ??= families.Select(Open).FirstOrDefault(found => found is not null) ?? Prepare(SKTypeface.Default);
+    private SKFont Face => face ??= families.Select(Open).FirstOrDefault(found => found is not null) ?? Substitute();
 
     internal override Glyph GlyphOf(int codePoint) => glyphs.GetOrAdd(codePoint, static (wanted, font) => font.Find(wanted), this);
 
@@ -29,7 +32,17 @@ public sealed class SystemFont : Font
         var isOwn = Face.GetGlyph(codePoint) != 0 && !borrowed.Contains(char.ConvertFromUtf32(codePoint));
         var owner = isOwn ? Face : Borrow(codePoint) ?? Face;
         var id = owner.GetGlyph(codePoint);
+        if (id == 0 && fallback is not null)
+            return fallback.GlyphOf(codePoint);
+
         return new Glyph(owner.MeasureText([id]) / Glyph.Em, owner, id);
+    }
+
+    // Skia's default face draws nothing at all, where a real one draws a box for each character that it lacks.
+    private SKFont Substitute()
+    {
+        Log.Warning($"No font for \"{language}\" is installed. Looked for: {string.Join(", ", families)}.");
+        return Borrow('A') ?? Prepare(SKTypeface.Default);
     }
 
     private SKFont? Borrow(int codePoint) =>

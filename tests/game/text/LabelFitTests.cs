@@ -9,14 +9,25 @@ public sealed class LabelFitTests : WorldTest
         [.. Directory.EnumerateFiles(Path.Combine(Repository.Content, "scenes"), "*.yaml")
             .Select(file => Path.GetFileNameWithoutExtension(file))];
 
-    public static string? FaultOf(Label label) => label switch
+    /// <param name="maxLines">By default, as many as the box holds, or one in a row that grows with its text.</param>
+    public static string? FaultOf(Label label, int? maxLines = null)
     {
-        { Overflows: true } => "overflows",
-        { Layout.MissingCharacters: not "" and var missing } => $"has no glyph for {missing}",
-        _ when label.text.Contains("is unknown") => "has no row",
-        _ when label.Layout.Style.Size < label.fontSize * LeastShare => $"shrinks from {label.fontSize} to {label.Layout.Style.Size}",
-        _ => null,
-    };
+        if (label.Transform.Parent?.SceneObject.GetComponent<RowLayout>() is { maxTextWidth: > 0 } row)
+        {
+            label.FitToText(row.maxTextWidth);
+            maxLines ??= 1;
+        }
+
+        return label switch
+        {
+            { Overflows: true } => "overflows",
+            { Layout.MissingCharacters: not "" and var missing } => $"has no glyph for {missing}",
+            _ when label.LineCount > maxLines => $"takes {label.LineCount} lines",
+            _ when label.text.Contains("is unknown") => "has no row",
+            _ when label.Layout.Style.Size < label.fontSize * LeastShare => $"shrinks from {label.fontSize} to {label.Layout.Style.Size}",
+            _ => null,
+        };
+    }
 
     [Theory]
     [MemberData(nameof(SceneNames))]
@@ -30,10 +41,7 @@ public sealed class LabelFitTests : WorldTest
             Tick();
         }
 
-        // A row makes room for its texts.
-        var fixedTexts = Scenes.FindComponents<LanguageText>(includeInactive: true)
-            .Where(each => each.textid != "" && each.Transform.Parent?.SceneObject.GetComponent<RowLayout>() is not { maxTextWidth: > 0 })
-            .ToList();
+        var fixedTexts = Scenes.FindComponents<LanguageText>(includeInactive: true).FindAll(each => each.textid != "");
         fixedTexts.ForEach(each => each.FCStart());
 
         List<string> faults = [];

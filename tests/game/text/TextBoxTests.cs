@@ -126,18 +126,15 @@ public sealed class TextBoxTests : WorldTest
         Check(One<SystemExitExtention>().lastSave, Of(Places).Select(place => $"{SaveDates.Show(DateTime.UnixEpoch)} {place}"));
     }
 
-    private void Check(Label label, IEnumerable<string> texts, int maxLines = int.MaxValue)
+    private void Check(Label label, IEnumerable<string> texts, int? maxLines = null)
     {
         label.GetComponent<LanguageText>()!.ChangedLanguage(Texts.currentLanguage);
-        var row = label.Transform.Parent!.SceneObject.GetComponent<RowLayout>();
         List<string> all = [.. texts];
         Assert.True(all.Count > 0, $"No text is left for {label}.");
         foreach (var text in all)
         {
             label.text = text;
-            if (row is { maxTextWidth: > 0 })
-                label.FitToText(row.maxTextWidth);
-            if ((label.LineCount > maxLines ? $"takes {label.LineCount} lines" : LabelFitTests.FaultOf(label)) is { } fault)
+            if (LabelFitTests.FaultOf(label, maxLines) is { } fault)
                 faults.Add($"{label.SceneObject} in {Texts.currentLanguage.name}: \"{text}\" {fault}");
         }
     }

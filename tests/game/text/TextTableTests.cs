@@ -28,15 +28,16 @@ public sealed partial class TextTableTests : InterfaceTest
         select $"{row.Key} in {language.name} {fault}");
 
     [Fact]
-    public void The_pixel_font_draws_its_language_without_borrowing()
+    public void The_pixel_font_has_every_Latin_character_for_a_machine_without_fonts()
     {
-        var language = Texts.fontInfos.Single(info => info.isPixelParfect);
-        var font = (PixelFont)language.fontAsset;
-        var own = string.Concat(font.strips.Select(strip => strip.characters).Concat(font.accents.Select(accent => accent.letters))) + '\n';
+        var pixel = (PixelFont)Texts.fontInfos.Single(info => info.isPixelParfect).fontAsset;
+        var own = string.Concat(pixel.strips.Select(strip => strip.characters).Concat(pixel.accents.Select(accent => accent.letters)));
         AssertNone(
+            from language in Texts.fontInfos
+            where language.fontAsset == pixel || (language.fontAsset as SystemFont)?.fallback == pixel
             from row in Rows
-            from character in Markup.Strip(row.In(language.lang)).Except(own)
-            select $"{row.Key} borrows {character}");
+            from character in Markup.Strip(row.In(language.lang)).Except(own + '\n')
+            select $"{row.Key} in {language.name} needs {character}");
     }
 
     [Fact]
@@ -57,7 +58,8 @@ public sealed partial class TextTableTests : InterfaceTest
         var keys = Rows.Select(row => row.Key).ToHashSet();
         var files = Directory.EnumerateFiles(Repository.Content, "*.yaml", SearchOption.AllDirectories)
             .Concat(Directory.EnumerateFiles(Path.Combine(Repository.Content, "../src/game"), "*.cs", SearchOption.AllDirectories));
-        var uses = files.SelectMany(file => Identifier().Matches(File.ReadAllText(file)).Select(match => (file, key: match.Value))).ToList();
+        var uses = files.SelectMany(file => Identifier().Matches(File.ReadAllText(file)), (file, match) => (file, key: match.Value))
+            .ToList();
         var derived = ItemPocket.Instance.spriteDatas.SelectMany(item => new[] { item.nameId, item.descriptionsId })
             .Concat(MemoryPocket.Instance.spriteDatas.Select(memory => memory.nameId));
 
