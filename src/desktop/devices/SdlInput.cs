@@ -8,6 +8,7 @@ internal sealed class SdlInput(InputHub hub, GameWindow window)
 {
     public void Handle(in SDL_Event next)
     {
+        ShowCursorOnlyToMouseUsers(next.Type);
         switch (next.Type)
         {
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !next.key.repeat:
@@ -33,6 +34,15 @@ internal sealed class SdlInput(InputHub hub, GameWindow window)
                 OnFinger(next.tfinger);
                 break;
         }
+    }
+
+    /// <summary>Left where it is, the cursor would hide part of the picture from someone who plays with keys or a pad.</summary>
+    private static void ShowCursorOnlyToMouseUsers(SDL_EventType type)
+    {
+        if (type is SDL_EVENT_KEY_DOWN or SDL_EVENT_GAMEPAD_BUTTON_DOWN)
+            SDL_HideCursor();
+        else if (type is SDL_EVENT_MOUSE_MOTION or SDL_EVENT_MOUSE_BUTTON_DOWN)
+            SDL_ShowCursor();
     }
 
     private void OnKey(in SDL_KeyboardEvent press)

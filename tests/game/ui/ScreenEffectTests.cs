@@ -34,16 +34,21 @@ public sealed class ScreenEffectTests : WorldTest
     }
 
     [Fact]
-    public void ColourSupportGivesRedsABlueThatGreensLack()
+    public void ColourSupportHatchesRedsAndLeavesOtherColoursAlone()
     {
         Find("Town").SetActive(false);
         Effects.ControllEffect("ColorSupport", 1);
-        Assert.True(Seen(new Color(0.7f, 0.2f, 0.1f)).B - Seen(new Color(0.2f, 0.3f, 0.1f)).B > 0.4f);
+        Assert.True(Contrast(new Color(0.7f, 0.2f, 0.1f)) > 0.3f);
+        Assert.All<Color>([new(0.2f, 0.3f, 0.1f), new(0.3f, 0.3f, 0.9f), new(0.2f, 0.5f, 0.6f), new(0.95f, 0.6f, 0.2f)],
+            color => Assert.Equal(0, Contrast(color), 0.02f));
 
-        Color Seen(Color color)
+        // The red-blind take their sense of brightness from green.
+        float Contrast(Color color)
         {
             FollowCamera.Main.Camera.background = color;
-            return Look()[160, 90];
+            var frame = Look();
+            var greens = Enumerable.Range(150, 20).Select(x => frame[x, 90].G).ToList();
+            return greens.Max() - greens.Min();
         }
     }
 

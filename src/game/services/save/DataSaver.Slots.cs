@@ -40,6 +40,7 @@ public sealed partial class DataSaver
             return false;
         }
 
+        Log.Info($"Continuing {summary.folderName}.");
         currentSummary = summary;
         Scenes.Load(summary.lastSceneName);
         GameStart();
