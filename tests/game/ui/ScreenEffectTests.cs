@@ -15,12 +15,12 @@ public sealed class ScreenEffectTests : WorldTest
     private static PostEffectController Effects => PostEffectController.Instance;
 
     [Fact]
-    public void EveryNamedEffectChangesThePictureAndLeavesNoTraceAtZero()
+    public void EveryWholePictureEffectChangesThePictureAndLeavesNoTraceAtZero()
     {
         var plain = Look().Pixels;
         string[] names =
         [
-            "BlurBack", "ColorSupport", "LightSupport", "SepiaStage", "UIPageTransition",
+            "BlurBack", "LightSupport", "SepiaStage", "UIPageTransition",
             "FGuiShift", "FGuiRadial", "Band", "VNegative", "VoltaTVScreen",
         ];
         foreach (var name in names)
@@ -37,8 +37,10 @@ public sealed class ScreenEffectTests : WorldTest
     public void ColourSupportHatchesRedsAndLeavesOtherColoursAlone()
     {
         Find("Town").SetActive(false);
+        var red = new Color(0.7f, 0.2f, 0.1f);
+        Assert.Equal(0, Contrast(red), 0.02f);
         Effects.ControllEffect("ColorSupport", 1);
-        Assert.True(Contrast(new Color(0.7f, 0.2f, 0.1f)) > 0.3f);
+        Assert.True(Contrast(red) > 0.3f);
         Assert.All<Color>([new(0.2f, 0.3f, 0.1f), new(0.3f, 0.3f, 0.9f), new(0.2f, 0.5f, 0.6f), new(0.95f, 0.6f, 0.2f)],
             color => Assert.Equal(0, Contrast(color), 0.02f));
 
