@@ -22,8 +22,11 @@ public sealed partial class RandomPlayer
     {
         switch (dice.Next(40))
         {
-            case < 6:
+            case < 3:
                 Tap(Pick(Buttons));
+                break;
+            case < 8:
+                Ambush();
                 break;
             case < 14:
                 Mash(dice.Next(40));
@@ -82,8 +85,10 @@ public sealed partial class RandomPlayer
     private void Mash(int ticks)
     {
         Control[] few = [Pick(Buttons), Pick(Buttons), Pick(Buttons), Pick(PadElements)];
-        Note($"mash {string.Join(' ', few.Select(Name))}");
-        held.AddRange(few.Select<Control, Action>(control => () => Set(control, false)));
+        var way = Pick(Directions);
+        Note($"mash {string.Join(' ', few.Select(Name))}, holding {Name(way)}");
+        held.AddRange(few.Append(way).Select<Control, Action>(control => () => Set(control, false)));
+        Set(way, true);
         for (; ticks > 0; ticks--)
         {
             foreach (var control in few)
@@ -92,6 +97,21 @@ public sealed partial class RandomPlayer
             player.Step();
         }
         LetGo();
+    }
+
+    /// <summary>Walks on with a button down, and lets it come up just as the game goes from one thing to the next.</summary>
+    private void Ambush()
+    {
+        var (button, way, before) = (Pick(Buttons), Pick(Directions), situation);
+        Note($"ambush {Name(button)}, holding {Name(way)}");
+        Set(button, true);
+        Set(way, true);
+        for (var left = 90; left > 0 && situation == before; left--)
+            player.Step();
+        player.Step(dice.Next(2));
+        Set(button, false);
+        Set(way, false);
+        player.Step();
     }
 
     /// <summary>Two buttons that come up in the same tick, or nearly, perhaps in mid-stride.</summary>

@@ -48,6 +48,9 @@ public sealed partial class RandomPlayer
 
     private void TakeTheWayOut()
     {
+        // Once two have played Volta, the pad in his hand may be the second player's.
+        if (OneIn(20))
+            player.UsesPad = !player.UsesPad;
         if (player.Pattern is TEXTBOX or SCENE)
             Tap("OK");
         else if (InputReceptor.Instance.CurrentCommand is { } step && !OneIn(4))

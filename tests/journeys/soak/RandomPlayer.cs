@@ -40,6 +40,8 @@ public sealed partial class RandomPlayer
 
     public void Play(int ticks)
     {
+        foreach (var button in Buttons)
+            Set(button, false);
         while (Ticks < ticks)
         {
             for (var next = Ticks + dice.Next(2 * TicksBetweenChecks); Ticks < next;)

@@ -1,8 +1,8 @@
 namespace Quillpine.Tests;
 
 /// <summary>
-/// Random play from the saves that the walkthroughs produce. A seed settles the stage, the save and every move; a failure leaves
-/// the player's diary in <c>artifacts/soak/</c>.
+/// Random play from the saves that the walkthroughs produce, or from the middle of a walkthrough. A seed settles the start and every
+/// move; a failure leaves the player's diary in <c>artifacts/soak/</c>.
 /// </summary>
 public sealed class SoakTests(ITestOutputHelper output) : Journey
 {
@@ -34,10 +34,12 @@ public sealed class SoakTests(ITestOutputHelper output) : Journey
     {
         var dice = new Random(seed);
         Player.ResizeWindow(640, 360);
-        if (Route.StageScenes.ElementAtOrDefault(seed % Places) is { } scene)
+        if (Route.StageScenes.ElementAtOrDefault(seed % Places) is not { } scene)
+            SwitchVoltaOn(dice);
+        else if (dice.Next(2) == 0)
             Route.Continue(Player, scene, saves => saves[dice.Next(saves.Count)]);
         else
-            SwitchVoltaOn(dice);
+            PlayPartOf(scene, dice.NextSingle());
 
         var random = new RandomPlayer(Player, seed) { Quits = dice.Next(2) == 0 };
         try
@@ -53,9 +55,23 @@ public sealed class SoakTests(ITestOutputHelper output) : Journey
         output.WriteLine($"seed {seed}: {random.Ticks} ticks, {GC.GetTotalMemory(true) >> 20} MB; {string.Join(' ', random.Whereabouts)}");
     }
 
+    /// <summary>Reaches what no save holds: a lesson under way, a ride, the dog under command, the gale.</summary>
+    private void PlayPartOf(string scene, float share)
+    {
+        var left = (int)(share * Route.TicksIn(scene));
+        Route.Arrive(Player, scene);
+        Player.Ticked += () =>
+        {
+            if (left-- == 0)
+                throw new OperationCanceledException();
+        };
+        Assert.Throws<OperationCanceledException>(() => Route.PlayStage(Player));
+    }
+
     private void SwitchVoltaOn(Random dice)
     {
-        Route.Arrive(Player, "ApartmentScene");
+        Route.Arrive(Player, "LobbyScene");
+        Player.Do("BackStairs");
         Player.Search("Handheld");
         Player.Choose(Player.Actions[dice.Next(2)]);
         Player.UntilScene("VoltaScene");

@@ -19,8 +19,8 @@ public static class Route
         new("HillScene", HillWalkthrough.Play, Leave: null),
     ];
 
-    private static readonly Dictionary<string, Lazy<List<SavedGame>>> Saves =
-        Stages.ToDictionary(stage => stage.Scene, stage => new Lazy<List<SavedGame>>(() => Record(stage)));
+    private static readonly Dictionary<string, Lazy<Playthrough>> Playthroughs =
+        Stages.ToDictionary(stage => stage.Scene, stage => new Lazy<Playthrough>(() => Record(stage)));
 
     public static IReadOnlyList<string> StageScenes { get; } = [.. Stages.Select(stage => stage.Scene)];
 
@@ -33,6 +33,7 @@ public static class Route
         var index = Array.FindIndex(Stages, stage => stage.Scene == scene);
         if (index == 0)
         {
+            player.Quit();
             player.StartTheFirstGame();
             return;
         }
@@ -46,29 +47,35 @@ public static class Route
     {
         // There is one world at a time, so this player steps aside while another plays for the saves.
         player.Quit();
-        choose(Saves[scene].Value).CopyTo(player.SaveFolder);
+        choose(Playthroughs[scene].Value.Saves).CopyTo(player.SaveFolder);
         player.Continue();
     }
 
     /// <summary>Plays the stage that has just loaded, until the next scene has.</summary>
     public static void PlayStage(Player player) => Stages.Single(stage => stage.Scene == player.Scene).Play(player);
 
-    private static List<SavedGame> Record(Stage stage)
+    /// <summary>How long a stage's walkthrough takes. Ask while no game is running.</summary>
+    public static int TicksIn(string scene) => Playthroughs[scene].Value.Ticks;
+
+    private static Playthrough Record(Stage stage)
     {
         using var player = new Player();
         Arrive(player, stage.Scene);
         List<SavedGame> saves = [];
-        var lastSave = DataSaver.Instance.lastSaveTime;
+        var (lastSave, ticks) = (DataSaver.Instance.lastSaveTime, 0);
         player.Ticked += () =>
         {
+            ticks++;
             if (DataSaver.Find() is not { } saver || saver.lastSaveTime <= lastSave)
                 return;
             lastSave = saver.lastSaveTime;
             saves.Add(new SavedGame(player.SaveFolder));
         };
         stage.Play(player);
-        return saves;
+        return new Playthrough(saves, ticks);
     }
 
     private sealed record Stage(string Scene, Action<Player> Play, Action<Player>? Leave);
+
+    private sealed record Playthrough(List<SavedGame> Saves, int Ticks);
 }
