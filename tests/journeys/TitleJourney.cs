@@ -8,7 +8,8 @@ public sealed class TitleJourney : Journey
         Player.Launch();
         Player.Wait(1);
         Assert.Contains("KESTREN", Player.Texts);
-        Player.Press("OK");
+        Player.Press("Config", "OK");
+        Assert.False(Player.IsOpen(RegisteredUIID.CONFIG_SCREEN));
         Player.Until(() => Player.Sees("UI_SPLASH_SAVING_0000"), seconds: 1.5f);
         Player.UntilScene("TitleScene");
         Player.Press("OK");

@@ -15,7 +15,11 @@ public sealed class SearchScreenScript : FCMonoBehaviour, IVoidRequestHandler
 
     public void Request(InputRequestID requestKey, bool isLoop)
     {
-        if (InputReceptor.Instance.GetLockPattern() == RequestLockPatternID.SEARCH && Hal.Find() is not { isSuicide: true })
-            DCMonoBehaviourController.Instance.ChangeActive(RegisteredUIID.CONFIG_SCREEN, true);
+        // The pattern alone doesn't tell, for it is the field's during the splashes too.
+        var panels = DCMonoBehaviourController.Instance;
+        var isInField = InputReceptor.Instance.GetLockPattern() == RequestLockPatternID.SEARCH
+            && panels.IsActive(RegisteredUIID.SEARCH_SCREEN);
+        if (isInField && Hal.Find() is not { isSuicide: true })
+            panels.ChangeActive(RegisteredUIID.CONFIG_SCREEN, true);
     }
 }
