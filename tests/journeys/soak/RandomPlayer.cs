@@ -27,7 +27,7 @@ public sealed partial class RandomPlayer
         player.Ticked += Watch;
     }
 
-    /// <summary>Whether he also closes the window at any moment, and then continues from whatever was saved.</summary>
+    /// <summary>Whether he also closes the window at any moment, and finds his own way back in.</summary>
     public bool Quits { get; init; }
 
     public int Ticks { get; private set; }
@@ -48,7 +48,7 @@ public sealed partial class RandomPlayer
             {
                 Move();
                 if (World.Current.IsQuitRequested || (Quits && OneIn(400)))
-                    QuitAndContinue();
+                    Relaunch();
             }
             RegainControl();
             if (levels.FindLeak(player.Scene) is { } leak)
@@ -60,7 +60,7 @@ public sealed partial class RandomPlayer
     {
         if (OneIn(3))
             Fidget();
-        else if (player.Pattern == SEARCH)
+        else if (player.Pattern == SEARCH && player.IsOpen(RegisteredUIID.SEARCH_SCREEN))
             Explore();
         else
             Answer();
@@ -107,6 +107,9 @@ public sealed partial class RandomPlayer
             case VOLTA_SELECT:
                 Tap(Pick<Control>(["OK", "OK", "OK", "Down", "Right", "Left", KeyCode.F, KeyCode.F, KeyCode.S, KeyCode.D]));
                 break;
+            case TITLE or LOAD_SELECT when !OneIn(4):
+                Tap("OK");
+                break;
             case MEMORY:
                 Tap(Pick(["MenuMemory", "MenuGallery", "MenuLog", "Back"]));
                 break;
@@ -143,15 +146,12 @@ public sealed partial class RandomPlayer
             .Take(OneIn(5) ? int.MaxValue : 5),
     ];
 
-    private void QuitAndContinue()
+    private void Relaunch()
     {
         Note("quit");
         held.Clear();
         (secondPad, levels) = (null, new Levels());
-        if (Directory.EnumerateDirectories(player.SaveFolder, DataSaver.AUTO_PATH, SearchOption.AllDirectories).Any())
-            player.Continue();
-        else
-            player.Restart();
+        player.Restart();
     }
 
     private void Watch()

@@ -4,7 +4,7 @@ namespace Quillpine.Tests;
 /// Random play from the saves that the walkthroughs produce, or from the middle of a walkthrough. A seed settles the start and every
 /// move; a failure leaves the player's diary in <c>artifacts/soak/</c>.
 /// </summary>
-public sealed class SoakTests(ITestOutputHelper output) : Journey
+public sealed class SoakTests(ITestOutputHelper output)
 {
     private const int ShortRunTicks = 3_000;
     private const int LongRunTicks = 20_000;
@@ -14,40 +14,37 @@ public sealed class SoakTests(ITestOutputHelper output) : Journey
 
     public static TheoryData<int> ASeedForEachPlace => [.. Enumerable.Range(0, Places)];
 
-    /// <summary>A hundred, or those of <c>SOAK_SEEDS=FIRST-LAST</c>.</summary>
-    public static TheoryData<int> ManySeeds
-    {
-        get
-        {
-            var ends = Array.ConvertAll((Environment.GetEnvironmentVariable("SOAK_SEEDS") ?? "0-99").Split('-'), int.Parse);
-            return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
-        }
-    }
-
     [Theory, MemberData(nameof(ASeedForEachPlace))]
     public void ShortRun(int seed) => Soak(seed, ShortRunTicks);
 
-    [Theory(Explicit = true), MemberData(nameof(ManySeeds))]
-    public void LongRun(int seed) => Soak(seed, LongRunTicks);
+    /// <summary>A hundred seeds, or those of <c>SOAK_SEEDS=FIRST-LAST</c>.</summary>
+    [Fact(Explicit = true)]
+    public void LongRun()
+    {
+        var ends = Array.ConvertAll((Environment.GetEnvironmentVariable("SOAK_SEEDS") ?? "0-99").Split('-'), int.Parse);
+        Assert.All(Enumerable.Range(ends[0], ends[^1] - ends[0] + 1), seed => Soak(seed, LongRunTicks));
+    }
 
     private void Soak(int seed, int ticks)
     {
         var dice = new Random(seed);
-        Player.ResizeWindow(640, 360);
+        using var player = new Player();
+        player.ResizeWindow(640, 360);
         if (Route.StageScenes.ElementAtOrDefault(seed % Places) is not { } scene)
-            SwitchVoltaOn(dice);
+            SwitchVoltaOn(player, dice);
         else if (dice.Next(2) == 0)
-            Route.Continue(Player, scene, saves => saves[dice.Next(saves.Count)]);
+            Route.Continue(player, scene, saves => saves[dice.Next(saves.Count)]);
         else
-            PlayPartOf(scene, dice.NextSingle());
+            PlayPartOf(player, scene, dice.NextSingle());
 
-        var random = new RandomPlayer(Player, seed) { Quits = dice.Next(2) == 0 };
+        var random = new RandomPlayer(player, seed) { Quits = dice.Next(2) == 0 };
         try
         {
             random.Play(ticks);
         }
-        catch
+        catch (Exception failure)
         {
+            output.WriteLine($"seed {seed} failed: {failure.Message}");
             var folder = Directory.CreateDirectory(Path.Combine(Repository.Artifacts, "soak"));
             File.WriteAllText(Path.Combine(folder.FullName, $"{seed}.txt"), random.Diary);
             throw;
@@ -56,24 +53,25 @@ public sealed class SoakTests(ITestOutputHelper output) : Journey
     }
 
     /// <summary>Reaches what no save holds: a lesson under way, a ride, the dog under command, the gale.</summary>
-    private void PlayPartOf(string scene, float share)
+    private static void PlayPartOf(Player player, string scene, float share)
     {
+        player.Quit();
         var left = (int)(share * Route.TicksIn(scene));
-        Route.Arrive(Player, scene);
-        Player.Ticked += () =>
+        Route.Arrive(player, scene);
+        player.Ticked += () =>
         {
             if (left-- == 0)
                 throw new OperationCanceledException();
         };
-        Assert.Throws<OperationCanceledException>(() => Route.PlayStage(Player));
+        Assert.Throws<OperationCanceledException>(() => Route.PlayStage(player));
     }
 
-    private void SwitchVoltaOn(Random dice)
+    private static void SwitchVoltaOn(Player player, Random dice)
     {
-        Route.Arrive(Player, "LobbyScene");
-        Player.Do("BackStairs");
-        Player.Search("Handheld");
-        Player.Choose(Player.Actions[dice.Next(2)]);
-        Player.UntilScene("VoltaScene");
+        Route.Arrive(player, "LobbyScene");
+        player.Do("BackStairs");
+        player.Search("Handheld");
+        player.Choose(player.Actions[dice.Next(2)]);
+        player.UntilScene("VoltaScene");
     }
 }
