@@ -4,7 +4,7 @@ public sealed partial class EventSettings
 {
     public sealed partial class MethodInfo
     {
-        /// <summary>The operation codes. <c>docs/content.md</c> lists the fields that each one reads.</summary>
+        /// <summary>The operation codes. <c>docs/events.md</c> lists the fields that each one reads.</summary>
         public enum MethodType
         {
             // Flow
