@@ -76,18 +76,13 @@ internal sealed class YamlReader(ContentStore content, string file, string text)
         entries.Add(entry);
     }
 
-    /// <summary>An include that stands for a whole value joins its files' lists, or their mappings.</summary>
+    /// <summary>An include that stands for a whole value joins its files' lists.</summary>
     private DataNode Resolved(DataNode node)
     {
         if (!IsInclude(node))
             return node;
         var parts = Included(node);
-        if (!parts.Exists(part => part.IsMapping))
-            return node.With(parts.Count == 0 ? null : parts.SelectMany(part => part.Items).ToList());
-        List<DataEntry> entries = [];
-        foreach (var entry in parts.SelectMany(part => part.Entries))
-            Add(entries, entry);
-        return node.With(entries);
+        return node.With(parts.Count == 0 ? null : parts.SelectMany(part => part.Items).ToList());
     }
 
     private List<DataNode> Included(DataNode include)

@@ -25,8 +25,6 @@ public sealed class PixelImage
         }
     }
 
-    public PixelImage Clone() => new(Width, Height, [.. Pixels]);
-
     /// <summary>A copy of the part whose top left corner is (x, y).</summary>
     public PixelImage Crop(int x, int y, int width, int height)
     {

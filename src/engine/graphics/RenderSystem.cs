@@ -53,8 +53,6 @@ public sealed class RenderSystem : IWorldSystem, IDisposable
         return PixelTransfer.Read(surface, 0, 0, width, height);
     }
 
-    public void SaveScreenshot(string path, int width = 1280, int height = 720) => Screenshot(width, height).SavePng(path);
-
     public void Dispose()
     {
         raster?.Dispose();

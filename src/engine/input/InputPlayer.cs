@@ -33,8 +33,6 @@ public sealed class InputPlayer
     /// <summary>Some key or pad button came up this tick. Modifiers don't count, nor does letting go of a direction.</summary>
     public bool AnyButtonReleased { get; private set; }
 
-    public bool IsHeld(string action) => actions.GetValueOrDefault(action) is { HeldTicks: > 0 };
-
     public bool WasPressed(string action) => actions.GetValueOrDefault(action) is { HeldTicks: 1 };
 
     public bool WasReleased(string action) => actions.GetValueOrDefault(action) is { Released: true };

@@ -7,8 +7,6 @@ public sealed class Keyboard() : Controller(ControllerKind.Keyboard, "Keyboard",
 
     public bool WasPressed(KeyCode key) => WasPressed((int)key);
 
-    public bool WasReleased(KeyCode key) => WasReleased((int)key);
-
     public void Set(KeyCode key, bool down) => Feed((int)key, down ? 1 : 0);
 
     /// <summary>Either key of the pair is held. The right one's code comes just before the left one's.</summary>

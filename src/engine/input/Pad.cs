@@ -12,10 +12,6 @@ public sealed class Pad(string name, int motorCount = 2) : Controller(Controller
 
     public bool IsHeld(PadElement element) => IsHeld((int)element);
 
-    public bool WasPressed(PadElement element) => WasPressed((int)element);
-
-    public bool WasReleased(PadElement element) => WasReleased((int)element);
-
     public void Set(PadElement element, bool down) => Feed((int)element, down ? 1 : 0);
 
     /// <summary>Feeds a trigger or one direction of a stick as the hardware reports it, before the dead zone.</summary>

@@ -8,8 +8,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => Min + (Size / 2);
 
-    public static Rect FromCenter(Vector2 center, Vector2 size) => FromCorners(center - (size / 2), center + (size / 2));
-
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public static Rect Read(DataNode node, DataBinder binder)

@@ -27,7 +27,5 @@ public readonly record struct LayerMask(int Bits) : IDataValue<LayerMask>
     public static LayerMask Read(DataNode node, DataBinder binder) =>
         new(node.Items.Aggregate(0, (bits, item) => bits | (1 << Layers.Read(item))));
 
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 }

@@ -17,7 +17,6 @@ public sealed class Transform : IDestroyable
 
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
-    public Transform Root => Parent?.Root ?? this;
 
     public Vector3 LocalPosition { get; set; }
     public Vector3 LocalScale { get; set; } = Vector3.One;

@@ -18,5 +18,5 @@ internal sealed class Clock
         Now += (double)Scale / Time.TicksPerSecond;
     }
 
-    public bool HasReached(double due, bool realTime = false) => (realTime ? RealNow : Now) >= due - Tolerance;
+    public bool HasReached(double due) => Now >= due - Tolerance;
 }

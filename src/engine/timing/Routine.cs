@@ -1,17 +1,14 @@
 namespace Quillpine.Engine;
 
 /// <summary>
-/// Work that spans ticks. Its steps yield <c>null</c> for the next tick, a <see cref="Wait"/>, or other steps or another routine
-/// to wait for; nested steps start at once, and their parent goes on in the tick in which they end.
+/// Work that spans ticks. Its steps yield <c>null</c> for the next tick, a <see cref="Wait"/>, or other steps to wait for;
+/// nested steps start at once, and their parent goes on in the tick in which they end.
 /// </summary>
 public sealed class Routine
 {
     private readonly Stack<IEnumerator> stack = new();
     private long sleptInFrame;
     private double due;
-    private bool isRealTime;
-    private Routine? awaited;
-    private Action? onEnded;
 
     internal Routine(Component owner, IEnumerator steps)
     {
@@ -32,12 +29,10 @@ public sealed class Routine
         Owner.RunningRoutines--;
     }
 
-    internal bool IsDue(Clock clock) =>
-        IsRunning && clock.Frame > sleptInFrame && clock.HasReached(due, isRealTime) && awaited is not { IsRunning: true };
+    internal bool IsDue(Clock clock) => IsRunning && clock.Frame > sleptInFrame && clock.HasReached(due);
 
     internal void Resume()
     {
-        awaited = null;
         try
         {
             while (IsRunning && stack.TryPeek(out var steps))
@@ -46,7 +41,7 @@ public sealed class Routine
                     stack.Pop();
                 else if (steps.Current is IEnumerator nested)
                     stack.Push(nested);
-                else if (steps.Current is not Routine { IsRunning: false })
+                else
                 {
                     Sleep(steps.Current);
                     return;
@@ -58,24 +53,14 @@ public sealed class Routine
             Log.Exception(exception, Owner);
         }
         Stop();
-        onEnded?.Invoke();
     }
 
     private void Sleep(object? on)
     {
         var clock = Owner.SceneObject.World.Clock;
-        var wait = on as Wait;
         sleptInFrame = clock.Frame;
-        isRealTime = wait?.IsRealTime ?? false;
-        due = (isRealTime ? clock.RealNow : clock.Now) + (wait?.Duration ?? 0);
-        if (on is Routine other)
-        {
-            awaited = other;
-            other.onEnded += Resume;
-        }
-        else if (on is not (null or Wait))
-        {
+        due = clock.Now + ((on as Wait)?.Duration ?? 0);
+        if (on is not (null or Wait))
             throw new InvalidOperationException($"A routine can't wait for a {on.GetType().Name}.");
-        }
     }
 }

@@ -15,7 +15,6 @@ public abstract class Tween
     private bool isRealTime;
     private double elapsed;
     private bool hasBegun;
-    private Action? onUpdate;
     private Action? onComplete;
 
     private protected Tween(object? target, float duration)
@@ -57,12 +56,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween SetTarget(object owner)
-    {
-        target = owner;
-        return this;
-    }
-
     public Tween SetId(object key)
     {
         id = key;
@@ -73,12 +66,6 @@ public abstract class Tween
     public Tween SetRealTime()
     {
         isRealTime = true;
-        return this;
-    }
-
-    public Tween OnUpdate(Action call)
-    {
-        onUpdate = call;
         return this;
     }
 
@@ -117,7 +104,6 @@ public abstract class Tween
 
         var ends = time >= Length - Tolerance;
         Apply(ends ? Duration : (float)Math.Max(0, time - delay));
-        onUpdate?.Invoke();
         if (!ends || !IsAlive)
             return;
         Kill();

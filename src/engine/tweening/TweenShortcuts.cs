@@ -14,10 +14,6 @@ public static class TweenShortcuts
         public Tween TweenX(float end, float duration) =>
             Tweens.To(transform, () => transform.Position.X, x => transform.Position = transform.Position with { X = x }, end, duration);
 
-        public Tween TweenY(float end, float duration, bool snapping = false) => Tweens.To(
-            transform, () => transform.Position.Y,
-            y => transform.Position = transform.Position with { Y = Snap(y, snapping) }, end, duration);
-
         public Tween TweenLocalY(float end, float duration, bool snapping = false) => Tweens.To(
             transform, () => transform.LocalPosition.Y,
             y => transform.LocalPosition = transform.LocalPosition with { Y = Snap(y, snapping) }, end, duration);

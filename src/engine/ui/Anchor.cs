@@ -1,6 +1,6 @@
 namespace Quillpine.Engine.UI;
 
-/// <summary>A place in a rectangle: one of nine points, an edge or a middle line to stretch along, or all of it.</summary>
+/// <summary>A place in a rectangle: one of nine points, the top or bottom edge to stretch along, or all of it.</summary>
 public enum Anchor
 {
     Center,
@@ -15,8 +15,6 @@ public enum Anchor
     Fill,
     TopFill,
     BottomFill,
-    LeftFill,
-    RightFill,
 }
 
 internal static class AnchorExtensions
@@ -24,8 +22,8 @@ internal static class AnchorExtensions
     /// <summary>The anchor's point as a fraction of the rectangle, y up.</summary>
     public static Vector2 Point(this Anchor anchor) => anchor switch
     {
-        Anchor.Left or Anchor.LeftFill => new(0, 0.5f),
-        Anchor.Right or Anchor.RightFill => new(1, 0.5f),
+        Anchor.Left => new(0, 0.5f),
+        Anchor.Right => new(1, 0.5f),
         Anchor.Top or Anchor.TopFill => new(0.5f, 1),
         Anchor.Bottom or Anchor.BottomFill => new(0.5f, 0),
         Anchor.TopLeft => new(0, 1),
@@ -40,7 +38,6 @@ internal static class AnchorExtensions
     {
         Anchor.Fill => Vector2.One,
         Anchor.TopFill or Anchor.BottomFill => Vector2.UnitX,
-        Anchor.LeftFill or Anchor.RightFill => Vector2.UnitY,
         _ => Vector2.Zero,
     };
 }

@@ -30,8 +30,6 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>The face that shows. A pointer that holds the control down shows the pressed one, whatever was asked for.</summary>
     public Face Face => held ? Face.Pressed : face;
 
-    public bool IsSelected => CanvasSystem.Current.Selected == this;
-
     public void Select() => CanvasSystem.Current.Selected = this;
 
     public void ShowFace(Face wanted)

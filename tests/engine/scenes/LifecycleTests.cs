@@ -86,16 +86,14 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0f, false, 1f, 1)]
-    [InlineData(0.1f, false, 1f, 6)]
-    [InlineData(0.1f, false, 0.5f, 12)]
-    [InlineData(0.1f, true, 0.5f, 6)]
-    public void NestedWaitsTakeExactlyTheirTicks(float seconds, bool realTime, float scale, int ticks)
+    [InlineData(0f, 1f, 1)]
+    [InlineData(0.1f, 1f, 6)]
+    [InlineData(0.1f, 0.5f, 12)]
+    public void NestedWaitsTakeExactlyTheirTicks(float seconds, float scale, int ticks)
     {
         Time.Scale = scale;
         var idle = new SceneObject("A").AddComponent<Idle>();
-        var inner = idle.StartRoutine(Steps(() => { }, Steps(() => { }, realTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds))));
-        var outer = idle.StartRoutine(Steps(() => { }, inner));
+        var outer = idle.StartRoutine(Steps(() => { }, Steps(() => { }, Wait.Seconds(seconds))));
 
         Assert.Equal(ticks, TickUntil(() => !outer.IsRunning));
     }

@@ -83,7 +83,7 @@ public sealed class FeedingTests : SmallStage
             """);
         var shrimp = Drop(100, 40);
         Player.Wait(1);
-        Scenes.Find("Lift")!.Transform.TweenY(100, 1);
+        Scenes.Find("Lift")!.Transform.TweenLocalY(100, 1);
         Player.Wait(1.2f);
         Assert.Equal(100, shrimp.Transform.Position.Y, tolerance: 0.01);
     }
