@@ -30,6 +30,10 @@ public sealed class InPlayTests : ShippedContentTest
         select $"No event uses {code}");
 
     [Fact]
+    public void EveryEventModeIsUsed() =>
+        Assert.Empty(Enum.GetValues<MultiMethodScript.EventMode>().Except(All<MultiMethodScript>().Select(script => script.eventMode)));
+
+    [Fact]
     public void EveryTemplateIsUsed()
     {
         var named = Directory.EnumerateFiles(Repository.Content, "*.yaml", SearchOption.AllDirectories)

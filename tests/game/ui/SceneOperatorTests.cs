@@ -12,8 +12,8 @@ public sealed class SceneOperatorTests : InterfaceTest
     }
 
     private static SceneOperator Presenter => SceneOperator.Instance;
-    private Sprite Day => World.Content.Load<Sprite>("title/morning");
-    private Sprite Night => World.Content.Load<Sprite>("title/night");
+    private Sprite Day => World.Content.Load<Sprite>("title/town_morning");
+    private Sprite Night => World.Content.Load<Sprite>("title/town_night");
 
     [Fact]
     public void A_tale_types_itself_out_and_one_key_completes_a_line_before_the_next_moves_on()

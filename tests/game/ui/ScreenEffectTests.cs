@@ -7,7 +7,7 @@ public sealed class ScreenEffectTests : WorldTest
         Spawn("""
             - include: launch/systems/00-framework
             - include: launch/systems/05-camera
-            - {name: Town, at: [0, 0, 200], components: [SpriteRenderer: {sprite: title/night}]}
+            - {name: Town, at: [0, 0, 200], components: [SpriteRenderer: {sprite: schoolroad/memory_shoes}]}
             """);
         Tick();
     }

@@ -3,19 +3,16 @@ using static Quillpine.BaseScripts.Data.SaveIDWithBoolValue;
 namespace Quillpine.Tests;
 
 /// <summary>A stranger's first ten minutes: from the first launch, up the school road, to the loft of Hal's flat.</summary>
-public sealed class FirstStagesJourney : Journey
+public sealed class FirstStagesJourney() : StageJourney("first-stages")
 {
-    private string device = "keyboard";
-
     [Theory]
     [InlineData("keyboard")]
     [InlineData("pad")]
     [InlineData("mouse")]
-    [InlineData("finger")]
-    public void ANewPlayerReachesTheLoftWithOneDeviceAlone(string only)
+    [InlineData("touch")]
+    public void ANewPlayerReachesTheLoftWithOneDeviceAlone(string device)
     {
-        (device, Player.UsesPad) = (only, only == "pad");
-        (Player.UsesPointer, Player.UsesTouch) = (only is "mouse" or "finger", only == "finger");
+        Player.Pick(device);
         Player.StartTheFirstGame();
         ComeOffTheBicycle();
         RememberTheShoes();
@@ -91,9 +88,9 @@ public sealed class FirstStagesJourney : Journey
     [Theory]
     [InlineData("keyboard")]
     [InlineData("mouse")]
-    public void BackAtTheBicycleHalReadsTheTopOfTheLog(string only)
+    public void BackAtTheBicycleHalReadsTheTopOfTheLog(string device)
     {
-        Player.Pick(device = only);
+        Player.Pick(device);
         Route.Arrive(Player, "LobbyScene");
         Player.Do("BackStairs");
         Player.Do("FrontStairs");
@@ -101,11 +98,12 @@ public sealed class FirstStagesJourney : Journey
         Player.OpenRecords();
         Player.TurnTo("Log");
         Player.PressOrClick("Top", "Jumps/Top");
-        Shot("log-top");
-        Player.CloseRecords();
         ReadTo("ROAD_RECALL_0020", "recall");
-        Player.ReadOn();
-        Assert.True(Player.Has(STORY_REMEMBER_LOG));
+        Player.ReadUntil(() => Player.Has(STORY_REMEMBER_LOG));
+        Player.Settle(RequestLockPatternID.LOG);
+        Player.CloseRecords();
+        Player.Search("Bicycle");
+        Assert.DoesNotContain("ACTION_THINK_BACK_0000", Player.Actions);
     }
 
     [Fact]
@@ -197,27 +195,9 @@ public sealed class FirstStagesJourney : Journey
         Shot("loft");
     }
 
-    private void AssertHint(string textID)
-    {
-        Player.Press("Use");
-        Assert.Equal([textID], Player.ReadOn());
-    }
-
     private void AssertLesson(string textID, string shot)
     {
         Shot(shot);
         Assert.True(Player.Sees(textID));
-    }
-
-    private void ReadTo(string textID, string shot)
-    {
-        Player.ReadUntil(() => Player.Sees(textID));
-        Shot(shot);
-    }
-
-    private void Shot(string name)
-    {
-        Player.Wait(1);
-        Player.Shot($"first-stages/{device}-{name}");
     }
 }

@@ -11,7 +11,7 @@ public sealed class PresentationTests : EventTest
           components:
             - PocketEntries:
                 items: [{flagId: {{{Item}}}, nameId: {{{Word}}}, iconTexture: items/marble}]
-                memories: [{imageId: MEMORY_MOP, nameId: {{{Word}}}, memorySprite: title/morning, script: .}]
+                memories: [{imageId: MEMORY_MOP, nameId: {{{Word}}}, memorySprite: title/town_morning, script: .}]
             - MultiMethodScript: {eventMode: MEMORY, settings: [{sequenses: [{{{Talk}}}]}]}
         """);
 
