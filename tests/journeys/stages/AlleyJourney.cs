@@ -4,11 +4,11 @@ using static Quillpine.Tests.AlleyWalkthrough;
 
 namespace Quillpine.Tests;
 
-public sealed class AlleyJourney : Journey
+public sealed class AlleyJourney : StageJourney
 {
     private const float YardHeight = 32, GantryHeight = 76;
 
-    public AlleyJourney() => Route.Arrive(Player, "AlleyScene");
+    public AlleyJourney() : base("alley") => Route.Arrive(Player, "AlleyScene");
 
     private static int BoxStop => NoSceneSaveData.Instance.getIntValue(SaveIDWithIntValue.PIPE_POS);
     private static float CameraHeight => FollowCamera.Main.Transform.Position.Y;
@@ -166,13 +166,5 @@ public sealed class AlleyJourney : Journey
         Player.Wait(1.5f);
         Assert.Equal(1, FrontAlpha);
         Assert.True(CameraHeight < 45);
-    }
-
-    private void Continue()
-    {
-        Player.Wait(0.5f);
-        Player.Continue();
-        Player.ReadOn();
-        Player.Wait(1);
     }
 }

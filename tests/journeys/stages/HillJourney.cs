@@ -3,11 +3,11 @@ using static Quillpine.BaseScripts.Data.SaveIDWithBoolValue;
 namespace Quillpine.Tests;
 
 /// <summary>The last ending, and the morning after it.</summary>
-public sealed class HillJourney : Journey
+public sealed class HillJourney : StageJourney
 {
     private const string EndingSlot = "944_ending";
 
-    public HillJourney() => Route.Arrive(Player, "HillScene");
+    public HillJourney() : base("hill") => Route.Arrive(Player, "HillScene");
 
     private static EndingExternalMethods Sky => Scenes.FindComponent<EndingExternalMethods>()!;
 
@@ -99,25 +99,5 @@ public sealed class HillJourney : Journey
         Player.ReadUntil(() => Player.IsOpen(RegisteredUIID.ENDROLL_SCREEN));
         ContinueAndAsk("HILL_HINT_0040");
         Assert.False(Player.Has(ITEM_HAS_BLUEBOOK));
-    }
-
-    private void ContinueAndAsk(string hint)
-    {
-        Player.Continue();
-        Player.ReadOn();
-        Player.Press("Use");
-        Assert.Equal([hint], Player.ReadOn());
-    }
-
-    private void ReadTo(string textID, string shot)
-    {
-        Player.ReadUntil(() => Player.Sees(textID));
-        Shot(shot);
-    }
-
-    private void Shot(string name)
-    {
-        Player.Wait(0.7f);
-        Player.Shot($"hill/{name}");
     }
 }

@@ -3,7 +3,7 @@ using static Quillpine.Tests.LibraryWalkthrough;
 
 namespace Quillpine.Tests;
 
-public sealed class LibraryJourney : Journey
+public sealed class LibraryJourney() : StageJourney("library")
 {
     [Theory]
     [InlineData(false)]
@@ -76,7 +76,7 @@ public sealed class LibraryJourney : Journey
 
     private void MissTheHatchThenCatchTheBook()
     {
-        AssertHint("0000");
+        AssertHint("LIBRARY_HINT_0000");
         Player.WalkTo(90);
         Shot("garden");
         for (var turns = 0; turns < 3; turns++)
@@ -89,11 +89,11 @@ public sealed class LibraryJourney : Journey
         Continue();
         Shot("caught-book");
         Assert.Equal(232, Picture("Carriage").Transform.Position.X);
-        AssertHint("0010");
+        AssertHint("LIBRARY_HINT_0010");
         Player.Do("Winch", WindDown);
         Player.Do("Winch", WindDown);
         Player.Do("Basket");
-        AssertHint("0020");
+        AssertHint("LIBRARY_HINT_0020");
         Player.Do("Entrance");
     }
 
@@ -108,9 +108,9 @@ public sealed class LibraryJourney : Journey
         Player.ReadOn();
         Assert.Equal(424, Player.Place.X, tolerance: 1);
         Continue();
-        AssertHint("0030");
+        AssertHint("LIBRARY_HINT_0030");
         SneakPastTheWatch(Player);
-        AssertHint("0040");
+        AssertHint("LIBRARY_HINT_0040");
         Player.WalkTo(590);
         Player.Wait(3.5f);
         Shot("hall");
@@ -128,14 +128,14 @@ public sealed class LibraryJourney : Journey
         Player.Do("MiddleSlate");
         Assert.Contains("LIBRARY_ANT_0020", Player.Do("RightSlate"));
         Continue();
-        AssertHint("0050");
+        AssertHint("LIBRARY_HINT_0050");
         Shot("owls");
         Assert.Equal(("library/owl_chalk", 1f), (Picture("Thought").sprite!.Name, Picture("Thought").Alpha));
         Player.Do("RightSlate", "LIBRARY_ERASE_0000");
         Player.Do("LeftSlate", "LIBRARY_ERASE_0000");
         Copy(Player, "Goldfish", "LeftSlate");
         Assert.Equal(["LIBRARY_CASE_0010"], Player.Do("Bookcase"));
-        AssertHint("0060");
+        AssertHint("LIBRARY_HINT_0060");
     }
 
     private void SendTheAnt()
@@ -152,10 +152,10 @@ public sealed class LibraryJourney : Journey
         Assert.False(ant.Exists());
 
         Player.Do("MiddleSlate", "LIBRARY_ERASE_0000");
-        AssertHint("0050");
+        AssertHint("LIBRARY_HINT_0050");
         Copy(Player, "Owl", "MiddleSlate");
         Continue();
-        AssertHint("0070");
+        AssertHint("LIBRARY_HINT_0070");
         Player.Do("Bookcase");
         Assert.False(Picture("Bubble").SceneObject.ActiveSelf);
     }
@@ -167,7 +167,7 @@ public sealed class LibraryJourney : Journey
         ReadTo("LIBRARY_DARK_0000", "dark");
         Player.ReadOn();
         Continue();
-        AssertHint("0080");
+        AssertHint("LIBRARY_HINT_0080");
         Assert.Equal(["LIBRARY_EXIT_0000"], Player.Do("BackDoor"));
         Assert.Equal(0.2f, Hal.Instance.spriteRenderer.color.R, tolerance: 0.01f);
         Player.WalkTo(1000);
@@ -190,39 +190,12 @@ public sealed class LibraryJourney : Journey
         Player.ReadOn();
         var log = LogPocket.Instance.GetLogs();
         Assert.Equal(["UI_DELETEDLOG_0000", "LIBRARY_ROSTER_0040"], log.Skip(log.IndexOf("LIBRARY_ROSTER_0030") + 1).Take(2));
-        AssertHint("0090");
+        AssertHint("LIBRARY_HINT_0090");
 
         // He must not carry the dark with him.
         Player.Do("Cord");
         Leave(Player);
         Player.Wait(1);
         Assert.Equal(Color.White, Hal.Instance.spriteRenderer.color);
-    }
-
-    private void Continue()
-    {
-        Player.ReadOn();
-        Player.Continue();
-        Player.ReadOn();
-    }
-
-    private void AssertHint(string number)
-    {
-        Player.ReadOn();
-        Player.Use();
-        Player.ReadUntil(() => Player.Sees($"LIBRARY_HINT_{number}"));
-        Player.ReadOn();
-    }
-
-    private void ReadTo(string textID, string shot)
-    {
-        Player.ReadUntil(() => Player.Sees(textID));
-        Shot(shot);
-    }
-
-    private void Shot(string name)
-    {
-        Player.Wait(1);
-        Player.Shot($"library/{name}");
     }
 }

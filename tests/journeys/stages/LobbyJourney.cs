@@ -2,11 +2,11 @@ using static Quillpine.BaseScripts.Data.SaveIDWithBoolValue;
 
 namespace Quillpine.Tests;
 
-public sealed class LobbyJourney : Journey
+public sealed class LobbyJourney : StageJourney
 {
     private const string Seeking = "UI_TUTORIAL_HIDEANDSEEK_0000";
 
-    public LobbyJourney() => Route.Arrive(Player, "LobbyScene");
+    public LobbyJourney() : base("lobby") => Route.Arrive(Player, "LobbyScene");
 
     [Theory]
     [InlineData("keyboard")]
@@ -171,18 +171,5 @@ public sealed class LobbyJourney : Journey
             Shot($"sign-{language}");
             Assert.Equal(sign, Scenes.Find("Sign")!.Transform.Children.Single(child => child.SceneObject.ActiveSelf).SceneObject.Name);
         }
-    }
-
-    private void AssertHint(string textID)
-    {
-        Player.Use();
-        Player.Until(() => Player.Sees(textID));
-        Player.ReadOn();
-    }
-
-    private void Shot(string name)
-    {
-        Player.Wait(1);
-        Player.Shot($"lobby/{name}");
     }
 }

@@ -3,7 +3,7 @@ using static Quillpine.Tests.StationWalkthrough;
 
 namespace Quillpine.Tests;
 
-public sealed class StationJourney : Journey
+public sealed class StationJourney() : StageJourney("station")
 {
     [Theory]
     [InlineData("keyboard")]
@@ -22,7 +22,7 @@ public sealed class StationJourney : Journey
     {
         Route.Arrive(Player, "StationScene");
         Player.Do("Coin");
-        Resume();
+        Continue();
         Assert.Null(Scenes.Find("Glint"));
         Assert.NotEqual(Color.White, Hal.Instance.spriteRenderer.color);
         Player.Do("Machine", "ACTION_BUY_0000");
@@ -30,15 +30,15 @@ public sealed class StationJourney : Journey
         Assert.Equal(Color.White, Hal.Instance.spriteRenderer.color);
         Lead(Player, "Waddler", 340, STORY_KNOWN_FISHES_A, shrimps: 2);
         Player.Do("Keeper");
-        Resume();
+        Continue();
         LandTheFirstFish(Player);
-        Resume();
+        Continue();
         Assert.True(Penguin("Waddler").isAngry);
         Player.Do("Escalator");
-        Resume();
+        Continue();
         PassTheVents(Player);
         StartThePump(Player);
-        Resume();
+        Continue();
 
         // Down the stairs and up again, over grates that are still now.
         Player.Do("Stairs");
@@ -46,7 +46,7 @@ public sealed class StationJourney : Journey
         Player.Do("Escalator");
         Assert.Equal(["STATION_EXIT_0000"], Player.Do("WayOut"));
         LandTheSecondFish(Player);
-        Resume();
+        Continue();
         Assert.Equal(["STATION_CART_0010"], Player.Do("Cart"));
         Assert.Empty(Scenes.FindComponents<FishScript>());
         Player.Shot("station/won");
@@ -73,14 +73,6 @@ public sealed class StationJourney : Journey
     }
 
     private static PenguinScript Penguin(string name) => Scenes.Find(name)!.GetComponent<PenguinScript>()!;
-
-    private void Resume()
-    {
-        Player.Wait(1);
-        Player.Continue();
-        Player.ReadOn();
-        Player.Wait(1);
-    }
 
     private void WalkIntoTheGust(string name, string endsAt)
     {

@@ -3,9 +3,9 @@ using static Quillpine.BaseScripts.Data.SaveIDWithBoolValue;
 namespace Quillpine.Tests;
 
 /// <summary>The gale, the jam, the branch and the three early endings.</summary>
-public sealed class TramstopJourney : Journey
+public sealed class TramstopJourney : StageJourney
 {
-    public TramstopJourney() => Route.Arrive(Player, "TramstopScene");
+    public TramstopJourney() : base("tramstop") => Route.Arrive(Player, "TramstopScene");
 
     [Fact]
     public void TheStageLeadsToTheHillAndBack()
@@ -125,25 +125,5 @@ public sealed class TramstopJourney : Journey
         Player.Load(DataSaver.BRANCH_PATH);
         Player.UntilScene("TramstopScene");
         Player.ReadOn();
-    }
-
-    private void ContinueAndAsk(string hint)
-    {
-        Player.Continue();
-        Player.ReadOn();
-        Player.Press("Use");
-        Assert.Equal([hint], Player.ReadOn());
-    }
-
-    private void ReadTo(string textID, string shot)
-    {
-        Player.ReadUntil(() => Player.Sees(textID));
-        Shot(shot);
-    }
-
-    private void Shot(string name)
-    {
-        Player.Wait(0.7f);
-        Player.Shot($"tramstop/{name}");
     }
 }

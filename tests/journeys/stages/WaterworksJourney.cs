@@ -4,7 +4,7 @@ using static Quillpine.Tests.WaterworksWalkthrough;
 
 namespace Quillpine.Tests;
 
-public sealed class WaterworksJourney : Journey
+public sealed class WaterworksJourney() : StageJourney("waterworks")
 {
     private const float Tick = 1f / 60;
 
@@ -164,29 +164,4 @@ public sealed class WaterworksJourney : Journey
     private static int Stored(SaveIDWithIntValue key) => NoSceneSaveData.Instance.getIntValue(key);
 
     private static float Mixer(string parameter) => SyncBGMPlayer.Instance.mixer.GetFloat(parameter);
-
-    private void Continue()
-    {
-        Player.Wait(0.5f);
-        Player.Continue();
-        Player.ReadOn();
-    }
-
-    private void AssertHint(string textID)
-    {
-        Player.Use();
-        Assert.Equal([textID], Player.ReadOn());
-    }
-
-    private void ReadTo(string textID, string shot)
-    {
-        Player.ReadUntil(() => Player.Sees(textID));
-        Shot(shot);
-    }
-
-    private void Shot(string name)
-    {
-        Player.Wait(1);
-        Player.Shot($"waterworks/{name}");
-    }
 }
