@@ -118,6 +118,13 @@ public sealed class RecordsTests : SmallStage
             Assert.False(Player.IsOpen(RegisteredUIID.SCENE_SCREEN) || Player.IsOpen(RegisteredUIID.SCENE_ANIMATION), entry.TitleID);
             Player.Press("Down");
         }
+
+        // The row in the middle answers a tap as well.
+        Player.Wait(1);
+        Player.Click("List");
+        Player.Until(() => Player.Pattern != GALLERY);
+        Player.ReadUntil(() => Player.Pattern == GALLERY);
+        Player.Wait(1);
         Player.CloseRecords();
         Player.WalkTo(140);
     }

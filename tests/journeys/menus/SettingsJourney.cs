@@ -91,6 +91,23 @@ public sealed class SettingsJourney : Journey
     }
 
     [Fact]
+    public void UpAndLeftLeadBackTheWayTheSelectionCame()
+    {
+        Player.Launch();
+        OpenFromTheTitle();
+        var first = Selected;
+        Reach("English");
+        Player.Press("Right");
+        Assert.NotEqual("English", Selected);
+        Player.Press("Left");
+        Assert.Equal("English", Selected);
+
+        for (var presses = 0; presses < 30 && Selected != first; presses++)
+            Player.Press("Up");
+        Assert.Equal(first, Selected);
+    }
+
+    [Fact]
     public void SlidersStopOnWholeStepsAndAtTheirEnds()
     {
         Player.Launch();

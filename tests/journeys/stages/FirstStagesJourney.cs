@@ -98,12 +98,20 @@ public sealed class FirstStagesJourney() : StageJourney("first-stages")
         Player.OpenRecords();
         Player.TurnTo("Log");
         Player.PressOrClick("Top", "Jumps/Top");
-        ReadTo("ROAD_RECALL_0020", "recall");
-        Player.ReadUntil(() => Player.Has(STORY_REMEMBER_LOG));
-        Player.Settle(RequestLockPatternID.LOG);
+        ReadTo("ROAD_RECALL_0060", "log-top");
+        Player.ReadUntil(() => Player.Pattern == RequestLockPatternID.LOG);
+        Player.Wait(1);
+
+        // Hal's answer waits for the menu to close, and must not hold up the talks inside it.
+        Player.GoBack(RequestLockPatternID.MEMORY);
+        Player.PressOrClick("OK", "Chat");
+        Player.Until(() => Player.Sees("RECORDS_CHAT_0000"));
+        Player.ReadUntil(() => Player.Pattern == RequestLockPatternID.MEMORY);
+        Player.Wait(1);
         Player.CloseRecords();
-        Player.Search("Bicycle");
-        Assert.DoesNotContain("ACTION_THINK_BACK_0000", Player.Actions);
+        ReadTo("ROAD_RECALL_0020", "recall");
+        Player.ReadOn();
+        Assert.True(Player.Has(STORY_REMEMBER_LOG));
     }
 
     [Fact]
