@@ -51,6 +51,8 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
         Log.ContentFault = null;
         if (fault is not null)
             throw fault;
+        Advance(ticks: 1);
+        Log.Info("First frame shown.");
         pacer.Restart(clock.Elapsed);
     }
 
@@ -101,7 +103,7 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
         if (minimised == isMinimised)
             return;
         (isMinimised, ticksMinimised) = (minimised, 0);
-        Log.Info(minimised ? "Paused." : "Resumed.");
+        Log.Info($"{(minimised ? "Paused" : "Resumed")} at tick {Time.Frame}.");
         world.SetPaused(minimised);
     }
 

@@ -8,10 +8,10 @@ internal sealed unsafe class SoundOutput : IDisposable
     private const int Channels = 2;
 
     /// <summary>How far ahead of the speakers the mixer runs: enough for a late frame, too little to notice.</summary>
-    private const int LeadMilliseconds = 70;
+    public const int LeadMilliseconds = 70;
 
     /// <summary>The lead that carries the music across a scene load.</summary>
-    private const int LoadLeadMilliseconds = 400;
+    public const int LoadLeadMilliseconds = 400;
 
     private readonly float[] samples = new float[SamplesIn(LoadLeadMilliseconds)];
     private readonly SDL_AudioStream* stream;

@@ -1,24 +1,30 @@
 namespace Quillpine.Bench;
 
 /// <summary>Whether a tick's time grows no faster than the number of frame-driven objects.</summary>
-internal static class GrowthBench
+internal sealed class GrowthBench : WorldTest
 {
-    private const int Ticks = 3000;
+    private const int Rounds = 7;
+    private const int Ticks = 1000;
 
-    public static void Run(Rig rig, Report report)
+    public static void Run(Report report)
     {
-        // The first round only warms the code up.
-        TickTime(rig, 10_000);
-        report.Add("tick_growth_10x", TickTime(rig, 10_000) / TickTime(rig, 1_000), atMost: 11);
+        Timings few = new(), many = new();
+        for (var round = 0; round < Rounds; round++)
+        {
+            TimeTicks(1_000, few);
+            TimeTicks(10_000, many);
+        }
+        Console.WriteLine($"{"Objects",-18}a tick takes {few.Median:F3} ms with 1,000 and {many.Median:F3} ms with 10,000");
+        report.Add("tick_growth_10x", many.Median / few.Median);
     }
 
-    private static double TickTime(Rig rig, int objects)
+    private static void TimeTicks(int objects, Timings timings)
     {
-        using var world = rig.NewWorld();
-        world.Content.Spawn("- include: launch/systems/00-framework", "scenes/Bench.yaml");
+        using var bench = new GrowthBench();
+        bench.Spawn("- include: launch/systems/00-framework");
         for (var i = 0; i < objects; i++)
             new SceneObject("Mover").AddComponent<Mover>();
-        return Rig.Percentile(Rig.Measure(Ticks, () => world.Tick()), 50);
+        timings.Measure(Ticks, () => bench.Tick());
     }
 
     private sealed class Mover : FCMonoBehaviour

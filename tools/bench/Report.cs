@@ -2,18 +2,36 @@ using System.Text.Json;
 
 namespace Quillpine.Bench;
 
-/// <summary>The figures of one run, printed as they come.</summary>
+/// <summary>The figures of one run. Of a figure that is measured in several places, the worst counts.</summary>
 internal sealed class Report
 {
-    private readonly Dictionary<string, double> figures = [];
-
-    public void Add(string key, double value, double? atMost = null)
+    private static readonly Dictionary<string, double> Limits = new()
     {
-        figures[key] = Math.Round(value, 3);
-        var verdict = atMost is { } limit ? $"  (at most {limit}{(value > limit ? ": MISSED" : "")})" : "";
-        Console.WriteLine($"{key,-24}{value,10:F3}{verdict}");
-    }
+        ["sprites500_vs_bare"] = 1.6,
+        ["stage_vs_bare"] = 4,
+        ["battle_vs_bare"] = 4,
+        ["tick_p99_ms"] = 1,
+        ["alloc_bytes_per_tick"] = 2048,
+        ["save_hitch_ms"] = 8,
+        ["scene_load_ms"] = 100,
+        ["startup_ms"] = 1000,
+        ["peak_memory_mb"] = 300,
+        ["tick_growth_10x"] = 11,
+    };
 
-    public void Save(string path) =>
+    private readonly OrderedDictionary<string, double> figures = [];
+
+    public void Add(string key, double value) => figures[key] = Math.Max(Math.Round(value, 3), figures.GetValueOrDefault(key));
+
+    /// <summary>Prints the figures beside their limits and writes them to a JSON file.</summary>
+    public void Publish(string path)
+    {
+        Console.WriteLine();
+        foreach (var (key, value) in figures)
+        {
+            var verdict = Limits.TryGetValue(key, out var limit) ? $"  (at most {limit}{(value > limit ? ": MISSED" : "")})" : "";
+            Console.WriteLine($"{key,-24}{value,10:F3}{verdict}");
+        }
         File.WriteAllText(path, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
+    }
 }

@@ -1,16 +1,17 @@
 namespace Quillpine.Bench;
 
 /// <summary>What 500 moving sprites of Hal's size add to a frame.</summary>
-internal static class SpriteBench
+internal sealed class SpriteBench : WorldTest
 {
     private const int Count = 500;
+    private const int Rounds = 60;
     private static readonly Vector2 Field = new(480, 270);
 
     public static void Run(Rig rig, Report report)
     {
-        using var world = rig.NewWorld();
-        world.Content.Spawn("- {name: Camera, components: [Camera, ScreenImage: {camera: .}]}", "scenes/Bench.yaml");
-        var frames = world.Content.Load<Sprite>("bench/walker").Frames;
+        using var bench = new SpriteBench();
+        bench.Spawn("- {name: Camera, components: [Camera, ScreenImage: {camera: .}]}");
+        var frames = bench.World.Content.Load<Sprite>("bench/walker").Frames;
         for (var i = 0; i < Count; i++)
         {
             var walker = new SceneObject("Walker");
@@ -20,10 +21,10 @@ internal static class SpriteBench
             walker.AddComponent<Walker>();
         }
 
-        var (frame, bare) = rig.CompareWithBare(rig.ShowFrame);
+        var (frame, bare) = Timings.Compare(() => rig.Tick(show: true), rig.ShowBareFrame, Rounds);
         report.Add("bare_ms", bare);
         report.Add("sprites500_ms", frame);
-        report.Add("sprites500_vs_bare", frame / bare, atMost: 1.6);
+        report.Add("sprites500_vs_bare", frame / bare);
     }
 
     private sealed class Walker : Component
