@@ -17,6 +17,9 @@ public sealed partial class Player : WorldTest
     /// <summary>Kept over <see cref="Restart()"/>. Fill it before <see cref="Launch"/> to start from an earlier journey's saves.</summary>
     public string SaveFolder => SaveDirectory;
 
+    /// <summary>How one tick is run. The bench puts its window and its stopwatch here.</summary>
+    public Action<World> TickWorld { get; set; } = world => world.Tick();
+
     public string Scene => Scenes.Active.Name;
     public RequestLockPatternID Pattern => InputReceptor.Instance.GetLockPattern();
 
@@ -56,7 +59,7 @@ public sealed partial class Player : WorldTest
     {
         for (var i = 0; i < ticks; i++)
         {
-            World.Tick();
+            TickWorld(World);
             SBox.I().SaveWait();
             Ticked?.Invoke();
         }
