@@ -9,6 +9,7 @@ internal static class DesktopHost
         if (!content.Has($"scenes/{Path.GetFileName(Game.LaunchScene)}.yaml"))
             throw new StartupException($"the game's data is not in {options.ContentDirectory}; name its folder with --content");
 
+        content.ReadScenesAhead(first: Game.LaunchScene);
         StartSdl();
         try
         {

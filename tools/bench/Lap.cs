@@ -14,8 +14,8 @@ internal sealed class Lap
     /// <summary>Changes of scene, from the start of the load until the new scene's first frame has been shown.</summary>
     public Timings Loads { get; } = new();
 
-    /// <summary>What each whole frame allocated in which the player walked.</summary>
-    public List<long> WalkingBytes { get; } = [];
+    /// <summary>What each shown tick allocated in which the player walked, and what the mixing of its sound did.</summary>
+    public List<(long Tick, long Sound)> WalkingBytes { get; } = [];
 
     public double FrameVsBare => Frames.Median / BareFrames.Median;
 

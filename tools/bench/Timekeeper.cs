@@ -32,7 +32,12 @@ internal sealed class Timekeeper
 
     private void Tick(World world)
     {
-        world.BeforeLoad ??= BeginLoad;
+        if (world.BeforeLoad is null)
+        {
+            // A new world, which gets from us what the desktop would give it.
+            world.Content.ReadScenesAhead(first: Game.LaunchScene);
+            world.BeforeLoad = BeginLoad;
+        }
         var inRound = Time.Frame % (TicksInARun * RunsInARound);
         if (inRound == 0)
             lap.BareFrames.Measure(BareFramesInARound, rig.ShowBareFrame);
@@ -40,16 +45,17 @@ internal sealed class Timekeeper
         var isShown = inRound < TicksInARun || loadSoFar is not null;
         var (place, bytes, start) = (HalsPlace(), GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         rig.Tick(isShown);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (!isShown)
             lap.Ticks.Add(Timings.Since(start));
         if (--ticksInStock < 0)
             Mix(ticks: 1);
-        var (time, allocated) = (Timings.Since(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var time = Timings.Since(start);
 
         if (loadSoFar is { } load)
             lap.Loads.Add(load + time);
         else if (isShown && place is not null && HalsPlace() is { } next && next != place)
-            lap.WalkingBytes.Add(allocated);
+            lap.WalkingBytes.Add((allocated, GC.GetAllocatedBytesForCurrentThread() - bytes - allocated));
         if (isShown)
             lap.Frames.Add(time);
         (loadSoFar, loadStart) = (loadStart == 0 ? null : Timings.Since(loadStart), 0);

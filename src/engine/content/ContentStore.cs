@@ -8,6 +8,7 @@ public sealed class ContentStore(string root, params Assembly[] gameAssemblies) 
     private readonly Dictionary<string, DataNode?> documents = [];
     private readonly Dictionary<(Type, string), object> loaded = [];
     private readonly Dictionary<string, List<ObjectPlan>> scenes = [];
+    private readonly Dictionary<string, Task<List<ObjectPlan>>> scenesReadAhead = [];
 
     public string Root => root;
 
@@ -77,6 +78,18 @@ public sealed class ContentStore(string root, params Assembly[] gameAssemblies) 
     /// <summary>Reads a YAML file into a record whose public fields it names.</summary>
     public T Read<T>(string path) => new DataBinder(this).Read<T>(ReadData(path));
 
+    /// <summary>
+    /// Starts to read every scene's files in the background, that one first, so that a load has only the building left to do.
+    /// The reading is done by a store of its own, so nothing is shared with it but the finished plans, or the fault that it met.
+    /// </summary>
+    public void ReadScenesAhead(string first)
+    {
+        var reader = new ContentStore(root, gameAssemblies);
+        var previous = Task.CompletedTask;
+        foreach (var name in SceneNames.OrderBy(name => name != Path.GetFileName(first)))
+            previous = scenesReadAhead[name] = previous.ContinueWith(_ => reader.PlanScene(name), TaskScheduler.Default);
+    }
+
     /// <summary>Lays a YAML text over the folder as if it were a file there. This is how tests bring small scenes and templates.</summary>
     public void Define(string path, string yaml)
     {
@@ -115,9 +128,11 @@ public sealed class ContentStore(string root, params Assembly[] gameAssemblies) 
     internal List<SceneObject> BuildScene(string name)
     {
         if (!scenes.TryGetValue(name, out var plans))
-            scenes[name] = plans = Plan(ReadData($"scenes/{name}.yaml"));
+            scenes[name] = plans = scenesReadAhead.Remove(name, out var reading) ? reading.GetAwaiter().GetResult() : PlanScene(name);
         return SceneBuilder.Build(this, plans, parent: null);
     }
+
+    private List<ObjectPlan> PlanScene(string name) => Plan(ReadData($"scenes/{name}.yaml"));
 
     private List<ObjectPlan> Plan(DataNode objects) => [.. objects.Items.Select(item => ObjectPlan.Read(this, item))];
 }

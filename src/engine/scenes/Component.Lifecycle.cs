@@ -37,7 +37,7 @@ public abstract partial class Component
     }
 
     /// <summary>Between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
-    internal bool IsLive => isLive;
+    public bool IsLive => isLive;
 
     internal bool HasWoken => life is Life.Awake or Life.Started;
 

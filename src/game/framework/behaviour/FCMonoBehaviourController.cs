@@ -88,7 +88,7 @@ public sealed class FCMonoBehaviourController : NCSingletonMonoBehaviour<FCMonoB
         Serve(preLineup, hook);
         foreach (var member in lineup)
         {
-            if (member.Exists() && member.IsActiveAndEnabled && !member.isPause)
+            if (member.IsLive && !member.isPause)
                 Call(member, hook);
         }
         Serve(postLineup, hook);
