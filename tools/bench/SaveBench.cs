@@ -34,5 +34,8 @@ internal static class SaveBench
         var log = LogPocket.Instance.GetLogs();
         for (var i = 0; log.Count < LogPocket.Instance.LOG_SIZE; i++)
             log.Add(log[i]);
+
+        // Play stores these one by one. Ageing them all at once is no cost of a save.
+        GC.Collect();
     }
 }

@@ -19,6 +19,9 @@ internal sealed unsafe class GlScreen(SDL_Window* window, SDL_GLContextState* co
         if (context is not null && CreateSkiaContext() is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
+
+            // A picture that has become a texture needs no decoded copy in main memory.
+            SKGraphics.SetResourceCacheTotalByteLimit(0);
             Log.Info("Drawing with OpenGL.");
             return new GlScreen(window, context, skia);
         }

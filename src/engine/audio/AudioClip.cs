@@ -42,7 +42,6 @@ public sealed class AudioClip : INamedContent<AudioClip>
     /// <summary>In seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
-    internal OggFile Packets => field ??= new OggFile(path);
     internal int Channels { get; }
     internal int SampleRate { get; }
     internal int FrameCount { get; }
@@ -53,4 +52,7 @@ public sealed class AudioClip : INamedContent<AudioClip>
     public static AudioClip Load(ContentStore content, string name) => new(name, name.StartsWith(MusicFolder, StringComparison.Ordinal)
         ? content.Locate("stem", "music", name[MusicFolder.Length..], ".ogg")
         : content.Locate("sound", "sounds", name, ".ogg"));
+
+    /// <summary>Reads the file anew: kept here, all the music that was ever played would stay in memory.</summary>
+    internal OggFile ReadPackets() => new(path);
 }

@@ -5,11 +5,12 @@ namespace Quillpine.Engine.Audio;
 /// <summary>One voice's view of a clip's frames. Short clips are decoded once and shared; long ones pass through a small window.</summary>
 internal sealed class ClipReader
 {
-    private const float LongestKeptSeconds = 3;
+    private const float LongestKeptSeconds = 0.5f;
     private const int WindowFrames = 2048;
 
     private readonly AudioClip clip;
     private readonly float[] window;
+    private OggFile? file;
     private StreamDecoder? decoder;
     private int start, end;
 
@@ -41,7 +42,7 @@ internal sealed class ClipReader
     private static float[] DecodeWhole(AudioClip clip)
     {
         var samples = new float[clip.FrameCount * clip.Channels];
-        clip.Packets.Open(0, out _).Read(samples, 0, samples.Length);
+        clip.ReadPackets().Open(0, out _).Read(samples, 0, samples.Length);
         return samples;
     }
 
@@ -49,7 +50,7 @@ internal sealed class ClipReader
     {
         // From one frame earlier, since the first frame of a fresh window is left over from elsewhere.
         if (decoder is null || frame < start || frame >= end + WindowFrames)
-            decoder = clip.Packets.Open(frame - 1, out end);
+            decoder = (file ??= clip.ReadPackets()).Open(frame - 1, out end);
 
         do
         {

@@ -15,26 +15,29 @@ internal sealed class OggFile
 
     private const int SegmentsOffset = 26, FullSegment = 255, HeaderPackets = 3;
 
-    private readonly List<byte[]> packets = [];
+    private readonly List<ArraySegment<byte>> packets = [];
     private readonly List<(int Frame, int Packet)> entries = [(0, HeaderPackets)];
 
     public OggFile(string path)
     {
-        ReadOnlySpan<byte> rest = File.ReadAllBytes(path);
-        var packet = new List<byte>();
+        // The packets are moved up within the file's own bytes, over the page headers that would split them.
+        var bytes = File.ReadAllBytes(path);
+        var (packetStart, packetEnd) = (0, 0);
+        ReadOnlySpan<byte> rest = bytes;
         while (!rest.IsEmpty)
         {
             var frames = BinaryPrimitives.ReadInt64LittleEndian(rest[FramesOffset..]);
-            var segments = rest.Slice(SegmentsOffset + 1, rest[SegmentsOffset]);
+            var segments = rest.Slice(SegmentsOffset + 1, rest[SegmentsOffset]).ToArray();
             rest = rest[(SegmentsOffset + 1 + segments.Length)..];
             foreach (var size in segments)
             {
-                packet.AddRange(rest[..size]);
+                rest[..size].CopyTo(bytes.AsSpan(packetEnd));
+                packetEnd += size;
                 rest = rest[size..];
                 if (size == FullSegment)
                     continue;
-                packets.Add([.. packet]);
-                packet.Clear();
+                packets.Add(new ArraySegment<byte>(bytes, packetStart, packetEnd - packetStart));
+                packetStart = packetEnd;
             }
             if (frames > 0 && !rest.IsEmpty && !IsLongBeforeShort(packets[^1]))
                 entries.Add(((int)frames, packets.Count - 1));
@@ -45,35 +48,43 @@ internal sealed class OggFile
     public StreamDecoder Open(int wanted, out int start)
     {
         (start, var primer) = entries.FindLast(entry => entry.Frame <= Math.Max(wanted, 0));
-        return new StreamDecoder(new Feed(new Queue<byte[]>(packets.Take(HeaderPackets).Concat(packets.Skip(primer)))));
+        return new StreamDecoder(new Feed(packets, primer));
     }
 
     /// <summary>After such a block the decoder's output begins later than the page's count of frames says.</summary>
-    private static bool IsLongBeforeShort(byte[] packet)
+    private static bool IsLongBeforeShort(ArraySegment<byte> packet)
     {
         const int IsLong = 0b0010, NextIsLong = 0b1000;
         return (packet[0] & (IsLong | NextIsLong)) == IsLong;
     }
 
-    private sealed class Feed(Queue<byte[]> queue) : NVorbis.Contracts.IPacketProvider
+    /// <summary>Hands out the headers, then the packets from the primer on.</summary>
+    private sealed class Feed(List<ArraySegment<byte>> packets, int primer) : NVorbis.Contracts.IPacketProvider
     {
+        private int next;
+
         public bool CanSeek => false;
         public int StreamSerial => 0;
 
-        public IPacket? GetNextPacket() => queue.TryDequeue(out var bytes) ? new Packet(bytes) : null;
+        public IPacket? GetNextPacket()
+        {
+            var packet = PeekNextPacket();
+            next = next == HeaderPackets - 1 ? primer : next + 1;
+            return packet;
+        }
 
-        public IPacket? PeekNextPacket() => queue.TryPeek(out var bytes) ? new Packet(bytes) : null;
+        public IPacket? PeekNextPacket() => next < packets.Count ? new Packet(packets[next]) : null;
 
         public long GetGranuleCount() => throw new NotSupportedException();
 
         public long SeekTo(long granulePos, int preRoll, GetPacketGranuleCount getPacketGranuleCount) => throw new NotSupportedException();
     }
 
-    private sealed class Packet(byte[] bytes) : NVorbis.DataPacket
+    private sealed class Packet(ArraySegment<byte> bytes) : NVorbis.DataPacket
     {
         private int next;
 
-        protected override int TotalBits => bytes.Length * 8;
+        protected override int TotalBits => bytes.Count * 8;
 
         public override void Reset()
         {
@@ -81,6 +92,6 @@ internal sealed class OggFile
             base.Reset();
         }
 
-        protected override int ReadNextByte() => next < bytes.Length ? bytes[next++] : -1;
+        protected override int ReadNextByte() => next < bytes.Count ? bytes[next++] : -1;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public bool IsFinished { get; private set; }
 
-    /// <summary>Whether any of it has reached the output yet.</summary>
+    /// <summary>Whether it is under way and has reached the output.</summary>
     public bool HasSounded => reader is not null;
 
     public float Time
@@ -76,7 +76,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             Finish();
     }
 
-    public void Finish() => IsFinished = true;
+    /// <summary>A source may remember its last voice for good, so the decoder is let go.</summary>
+    public void Finish() => (IsFinished, reader) = (true, null);
 
     private void Advance(double frames)
     {

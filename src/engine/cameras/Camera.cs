@@ -17,6 +17,7 @@ public sealed class Camera : Component
     private const float Margin = 8;
 
     private RenderTarget? rendered;
+    private Vector2? requestedSize;
 
     /// <summary>Raised after a requested render, while <see cref="ReadPixels"/> can be called.</summary>
     public event Action? Rendered;
@@ -27,11 +28,12 @@ public sealed class Camera : Component
     /// <summary>The world point in the middle of the picture, on the pixel grid.</summary>
     public Vector2 Center => PixelGrid.Snap(Transform.Position2D);
 
-    internal bool IsRenderRequested { get; private set; }
+    internal bool IsRenderRequested => requestedSize is not null;
     internal ScreenImage? ShownBy { get; set; }
 
     /// <summary>Asks for a render without effects at the end of this tick, whether or not anything is shown.</summary>
-    public void RequestRender() => IsRenderRequested = true;
+    /// <param name="middle">How much of the picture will be read, if not all of it.</param>
+    public void RequestRender(Vector2? middle = null) => requestedSize = middle ?? size;
 
     /// <summary>The middle of the picture that has just been rendered.</summary>
     public PixelImage ReadPixels(int width, int height) => rendered is { } picture
@@ -40,10 +42,11 @@ public sealed class Camera : Component
 
     internal void RenderOnRequest(GraphicsDevice device, RenderSystem system)
     {
-        IsRenderRequested = false;
+        var region = Middle(requestedSize!.Value);
+        requestedSize = null;
         try
         {
-            rendered = Render(device, system, SKRect.Create(size.X, size.Y), withEffects: false);
+            rendered = Render(device, system, region, withEffects: false);
             Rendered?.Invoke();
         }
         finally
@@ -55,8 +58,7 @@ public sealed class Camera : Component
     /// <summary>Renders the part of the picture that is seen, and no more: at rest that is less than half of it.</summary>
     internal RenderTarget RenderForScreen(GraphicsDevice device, RenderSystem system)
     {
-        var unseen = Vector2.Max(Vector2.Zero, ((size - ViewSize) / 2) - new Vector2(Margin));
-        var region = SKRect.Inflate(SKRect.Create(size.X, size.Y), -MathF.Floor(unseen.X), -MathF.Floor(unseen.Y));
+        var region = Middle(ViewSize + new Vector2(2 * Margin));
         var picture = Render(device, system, region, withEffects: true);
         GetComponent<PostProcessVolume>()?.Apply(device, picture, region, ViewSize);
         system.ApplyEffects(EffectScope.Stage, picture, region, ViewSize);
@@ -66,6 +68,13 @@ public sealed class Camera : Component
     protected override void OnEnable() => World.Current.System<RenderSystem>().Cameras.Add(this);
 
     protected override void OnDisable() => World.Current.System<RenderSystem>().Cameras.Remove(this);
+
+    /// <summary>The whole pixels that cover an area of that size in the middle of the picture.</summary>
+    private SKRect Middle(Vector2 area)
+    {
+        var outside = Vector2.Max(Vector2.Zero, (size - area) / 2);
+        return SKRect.Inflate(SKRect.Create(size.X, size.Y), -MathF.Floor(outside.X), -MathF.Floor(outside.Y));
+    }
 
     private RenderTarget Render(GraphicsDevice device, RenderSystem system, SKRect region, bool withEffects)
     {

@@ -42,12 +42,19 @@ internal sealed class GraphicsDevice : IDisposable
         return screen;
     }
 
+    /// <summary>Frees the textures of all sprites. Those that are drawn again get new ones.</summary>
+    public void ReleaseTextures()
+    {
+        atlas.Clear();
+        (Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
     public void Dispose()
     {
         foreach (var target in targets.Values)
             target.Dispose();
         screen?.Dispose();
-        atlas.Dispose();
+        atlas.Clear();
         Painter.Dispose();
     }
 

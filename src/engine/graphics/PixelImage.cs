@@ -25,21 +25,5 @@ public sealed class PixelImage
         }
     }
 
-    /// <summary>A copy of the part whose top left corner is (x, y).</summary>
-    public PixelImage Crop(int x, int y, int width, int height)
-    {
-        var part = new PixelImage(width, height);
-        for (var row = 0; row < height; row++)
-            Row(x, y + row, width).CopyTo(part.Row(0, row, width));
-        return part;
-    }
-
-    /// <summary>Overwrites the part whose top left corner is (x, y).</summary>
-    public void Paste(PixelImage part, int x, int y)
-    {
-        for (var row = 0; row < part.Height; row++)
-            part.Row(0, row, part.Width).CopyTo(Row(x, y + row, part.Width));
-    }
-
-    private Span<byte> Row(int x, int y, int width) => Pixels.AsSpan(((y * Width) + x) * BytesPerPixel, width * BytesPerPixel);
+    public PixelImage Clone() => new(Width, Height, [.. Pixels]);
 }

@@ -19,12 +19,14 @@ public static class PixelTransfer
         }
     }
 
-    /// <summary>The rectangle of the surface whose top left corner is at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    /// <summary>The rectangle of an opaque surface whose top left corner is at (<paramref name="x"/>, <paramref name="y"/>).</summary>
     internal static unsafe PixelImage Read(SKSurface surface, int x, int y, int width, int height)
     {
         var image = new PixelImage(width, height);
+
+        // Opaque pixels are the same either way, and asking for straight alpha would cost a pass through a shader.
         fixed (byte* pixels = image.Pixels)
-            surface.ReadPixels(image.Info, (nint)pixels, image.Info.RowBytes, x, y);
+            surface.ReadPixels(image.Info.WithAlphaType(SKAlphaType.Premul), (nint)pixels, image.Info.RowBytes, x, y);
         return image;
     }
 }

@@ -15,6 +15,8 @@ public sealed class RenderSystem : IWorldSystem, IDisposable
     private GraphicsDevice? raster;
     private GraphicsDevice? accelerated;
 
+    public RenderSystem() => Scenes.Unloaded += _ => accelerated?.ReleaseTextures();
+
     public TickPhase Phase => TickPhase.Draw;
 
     /// <summary>Where shown ticks draw: an OpenGL or raster surface of any size, which the host flushes and presents.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quillpine.Engine.Graphics;
 
 /// <summary>Packs small sprite sheets into shared pages as they are first drawn, so that one call draws many different sprites.</summary>
-internal sealed class SpriteAtlas(Func<int, int, SKSurface> createSurface) : IDisposable
+internal sealed class SpriteAtlas(Func<int, int, SKSurface> createSurface)
 {
     private const int PageSize = 1024;
     private const int WidestSheet = 512;
@@ -33,7 +33,12 @@ internal sealed class SpriteAtlas(Func<int, int, SKSurface> createSurface) : IDi
         return true;
     }
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
+    public void Clear()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        places.Clear();
+    }
 
     private (Page, SKPoint) Pack(SKImage sheet)
     {

@@ -57,6 +57,34 @@ public sealed class WalkingTests : SmallStage
     }
 
     [Theory]
+    [InlineData(48)]
+    [InlineData(-48)]
+    public void NeitherHeNorTheSceneryTremblesOnASlope(int rise)
+    {
+        Enter($$$"""
+            - {template: stage/start, with: {width: 900, bottom: -100, height: 400}}
+            - {template: stage/ground, with: {points: [[0, 40], [300, 40], [460, {{{40 + rise}}}], [900, {{{40 + rise}}}]]}}
+            """);
+        Player.WalkTo(200);
+        List<Vector4> frames = [];
+        Player.Ticked += () =>
+        {
+            var camera = FollowCamera.Main.Transform.Position2D;
+            frames.Add(new Vector4(PixelGrid.Snap(Player.Place.XY) - camera, camera.X, camera.Y));
+        };
+        Player.Hold("Right", until: () => Player.Place.X > 560);
+
+        for (var axis = 0; axis < 4; axis++)
+        {
+            var steps = frames.Skip(1).Select((frame, i) => (At: i, Way: Math.Sign(frame[axis] - frames[i][axis]))).ToList();
+            steps.RemoveAll(step => step.Way == 0);
+            Assert.NotEmpty(steps);
+            var turns = steps.Zip(steps.Skip(1)).Where(two => two.First.Way != two.Second.Way);
+            Assert.DoesNotContain(turns, turn => turn.Second.At - turn.First.At < 10);
+        }
+    }
+
+    [Theory]
     [InlineData(0.05f, false, HAL_FRONT_IDLE, 0)]
     [InlineData(0.15f, false, HAL_RIGHT_IDLE, 0)]
     [InlineData(-0.25f, false, HAL_LEFT_WALK, -0.375f)]

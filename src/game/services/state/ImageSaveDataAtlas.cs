@@ -11,9 +11,8 @@ public sealed class ImageSaveDataAtlas : Asset
     public const int TEXTURE_WIDTH = 256;
     public const int TEXTURE_HEIGHT = 144;
 
-    public int PixelWidth => width * TEXTURE_WIDTH;
-
-    public int PixelHeight => height * TEXTURE_HEIGHT;
+    /// <summary>The atlas with no picture in it.</summary>
+    public TiledImage Blank => field ??= new TiledImage(width, height, TEXTURE_WIDTH, TEXTURE_HEIGHT);
 
     public ImageRect? GetRect(SaveIDWithImageValue id) => imageRects.Find(rect => rect.id == id);
 
@@ -22,9 +21,5 @@ public sealed class ImageSaveDataAtlas : Asset
     {
         public SaveIDWithImageValue id;
         public int x, y;
-
-        public int PixelX => x * TEXTURE_WIDTH;
-
-        public int PixelY => y * TEXTURE_HEIGHT;
     }
 }

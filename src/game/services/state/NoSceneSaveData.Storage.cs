@@ -31,7 +31,7 @@ public sealed partial class NoSceneSaveData
     {
         var box = SBox.I();
         var saved = box.FileExists(DataSaver.AUTO_DIRECTORY + DataSaver.DATAS_KEY) ? box.LoadValues() : null;
-        imageValue = box.FileExists(ImagePath) ? box.LoadImage(ImagePath, imageAtlas.PixelWidth, imageAtlas.PixelHeight) : null;
+        imageValue = box.FileExists(ImagePath) ? box.LoadImage(ImagePath, imageAtlas.Blank) : null;
 
         loaded = true;
         if (saved is not null)

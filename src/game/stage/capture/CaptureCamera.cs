@@ -52,7 +52,7 @@ public abstract class CaptureCamera<T> : NCSingletonMonoBehaviour<T> where T : C
     protected void Leave(SaveIDWithImageValue saveID, int requestType)
     {
         (targetSaveID, takeRequest) = (saveID, requestType);
-        Camera.RequestRender();
+        Camera.RequestRender(new Vector2(CAPTURE_WIDTH, CAPTURE_HEIGHT));
     }
 
     protected virtual void Serve(int request)

@@ -101,7 +101,7 @@ public sealed class StorageBoxTests : WorldTest
         Box.Open(backup, AUTO_DIRECTORY, User, "", isAuto: true);
         Box.SaveStringStringDictionary(new() { ["version"] = $"{version}" }, AUTO_SUMMARY_PATH);
         Box.SaveIntIntDictionary(new() { [0] = version }, AUTO_NOSCENE_PATH + "intValues");
-        Box.SaveImage(new PixelImage(1, 1, [(byte)version, 0, 0, 0]), AUTO_DIRECTORY + "imageValues");
+        Box.SaveImage(TiledImage.Of(new PixelImage(1, 1, [(byte)version, 0, 0, 0])), AUTO_DIRECTORY + "imageValues");
         Box.Close(completed);
     }
 
@@ -119,7 +119,7 @@ public sealed class StorageBoxTests : WorldTest
             return 0;
         Assert.True(Box.CheckHash(slot));
         var version = int.Parse(Box.LoadStringStringDictionary(slot + SUMMARY_FILENAME)["version"]);
-        Assert.Equal(version, Box.LoadImage(slot + "imageValues", 1, 1).Pixels[0]);
+        Assert.Equal(version, Box.LoadImage(slot + "imageValues", new TiledImage(1, 1, 1, 1)).CopyTile(0, 0).Pixels[0]);
         Assert.Contains($"\"0\": {version}", File.ReadAllText(Path.Combine(SaveDirectory, slot, DATAS_KEY)));
         return version;
     }

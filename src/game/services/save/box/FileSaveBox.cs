@@ -92,8 +92,8 @@ public sealed class FileSaveBox : SBox
     protected override Dictionary<string, string> LoadStringStringDictionaryInner(string path) =>
         SaveFormat.Decode(Read(path), SaveFormat.Default.Table).Where(row => row.Value is not null).ToDictionary();
 
-    protected override PixelImage LoadImageInner(string path, int width, int height) =>
-        ImageRawData.Inflate(SaveFormat.Unwrap(Read(path)).ToArray(), width, height);
+    protected override TiledImage LoadImageInner(string path, TiledImage layout) =>
+        ImageRawData.Inflate(SaveFormat.Unwrap(Read(path)).ToArray(), layout);
 
     protected override LoadDataSet LoadValuesInner() => SaveFormat.Decode(Read(ValuesPath), SaveFormat.Default.LoadDataSet);
 

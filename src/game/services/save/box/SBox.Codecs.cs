@@ -5,11 +5,14 @@ namespace Quillpine.BaseScripts.Data;
 public abstract partial class SBox
 {
     /// <summary>Raw deflate, without a header.</summary>
-    public static byte[] Compress(ReadOnlySpan<byte> bytes)
+    public static byte[] Compress(IEnumerable<ReadOnlyMemory<byte>> bytes)
     {
         using var packed = new MemoryStream();
         using (var deflate = new DeflateStream(packed, new ZLibCompressionOptions { CompressionLevel = 2 }))
-            deflate.Write(bytes);
+        {
+            foreach (var piece in bytes)
+                deflate.Write(piece.Span);
+        }
         return packed.ToArray();
     }
 
@@ -22,15 +25,10 @@ public abstract partial class SBox
         return inflate.ReadByte() < 0 ? plain : throw new InvalidDataException("A picture is larger than it should be.");
     }
 
-    public static string ThumbnailToString(PixelImage picture)
-    {
-        var raw = new ImageRawData(picture);
-        var text = Convert.ToBase64String(raw.GetCompressBytes());
-        raw.Release();
-        return text;
-    }
+    public static string ThumbnailToString(PixelImage picture) =>
+        Convert.ToBase64String(new ImageRawData(TiledImage.Of(picture)).GetCompressBytes());
 
     public static PixelImage StringToThumbnail(string text, int width, int height) => System.Buffers.Text.Base64.IsValid(text)
-        ? ImageRawData.Inflate(Convert.FromBase64String(text), width, height)
+        ? ImageRawData.Inflate(Convert.FromBase64String(text), new TiledImage(1, 1, width, height)).CopyTile(0, 0)
         : throw new InvalidDataException("A thumbnail is not Base64.");
 }

@@ -31,7 +31,7 @@ public abstract partial class SBox : IDisposable
 
     public void SaveStringList(List<string> list, string path) => Add(path, list, SaveDataType.STRING_LIST);
 
-    public void SaveImage(PixelImage picture, string path) => Add(path, new ImageRawData(picture), SaveDataType.IMAGE);
+    public void SaveImage(TiledImage picture, string path) => Add(path, new ImageRawData(picture), SaveDataType.IMAGE);
 
     /// <summary>Queues the open transaction. <paramref name="completed"/> later hears whether it was written.</summary>
     public void Close(Action<bool>? completed = null)
@@ -57,7 +57,7 @@ public abstract partial class SBox : IDisposable
 
     public Dictionary<string, string> LoadStringStringDictionary(string path) => Drained().LoadStringStringDictionaryInner(path);
 
-    public PixelImage LoadImage(string path, int width, int height) => Drained().LoadImageInner(path, width, height);
+    public TiledImage LoadImage(string path, TiledImage layout) => Drained().LoadImageInner(path, layout);
 
     public LoadDataSet LoadValues() => Drained().LoadValuesInner();
 
@@ -108,7 +108,7 @@ public abstract partial class SBox : IDisposable
 
     protected abstract Dictionary<string, string> LoadStringStringDictionaryInner(string path);
 
-    protected abstract PixelImage LoadImageInner(string path, int width, int height);
+    protected abstract TiledImage LoadImageInner(string path, TiledImage layout);
 
     protected abstract LoadDataSet LoadValuesInner();
 
