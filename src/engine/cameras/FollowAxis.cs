@@ -19,14 +19,21 @@ internal struct FollowAxis
     /// <summary>
     /// Eases towards <paramref name="goal"/>. <paramref name="anchor"/> is where the followed sprite stands: rounding the camera and the
     /// sprite separately would make the sprite tremble by a pixel, so while both move it is the distance between them that is rounded.
+    /// For the same reason a camera that is only getting under way takes its steps when the sprite does.
     /// </summary>
     public void Step(float goal, float anchor, float smoothTime, float deltaTime)
     {
         var before = Position;
         Position = Ease(goal, smoothTime, deltaTime);
         var moved = Position - before;
-        var travelsWithAnchor = (anchor - lastAnchor) * moved > 0 && Math.Abs(moved) * 2 > Math.Abs(anchor - lastAnchor);
-        var pixel = travelsWithAnchor ? PixelGrid.Snap(anchor) + PixelGrid.Snap(Position - anchor) : PixelGrid.Snap(Position);
+        var pixel = PixelGrid.Snap(Position);
+        if ((anchor - lastAnchor) * moved > 0)
+        {
+            if (Math.Abs(moved) * 2 > Math.Abs(anchor - lastAnchor))
+                pixel = PixelGrid.Snap(anchor) + PixelGrid.Snap(Position - anchor);
+            else if (PixelGrid.Snap(anchor) == PixelGrid.Snap(lastAnchor))
+                pixel = Pixel;
+        }
         lastAnchor = anchor;
 
         // Nor may the scenery ever step against the camera's motion.
