@@ -1,6 +1,6 @@
 namespace Quillpine.Engine.Tweening;
 
-/// <summary>The easing curves that the game uses. After <see cref="Linear"/> they come in threes: in, out, in-out.</summary>
+/// <summary>The standard easing curves. After <see cref="Linear"/> they come in threes: in, out, in-out.</summary>
 public enum Ease
 {
     /// <summary>No ease was chosen. A tween takes this as <see cref="OutQuad"/>; some callers take it as "do not tween".</summary>
@@ -9,6 +9,11 @@ public enum Ease
     InSine, OutSine, InOutSine,
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
+    InQuart, OutQuart, InOutQuart,
+    InQuint, OutQuint, InOutQuint,
     InExpo, OutExpo, InOutExpo,
+    InCirc, OutCirc, InOutCirc,
+    InElastic, OutElastic, InOutElastic,
     InBack, OutBack, InOutBack,
+    InBounce, OutBounce, InOutBounce,
 }

@@ -24,6 +24,7 @@ public sealed class TweenTests : WorldTest
     [InlineData(Ease.OutExpo, 0.8232f)]
     [InlineData(Ease.InOutSine, 0.1464f)]
     [InlineData(Ease.InBack, -0.0641f)]
+    [InlineData(Ease.OutBounce, 0.4727f)]
     public void EasesHaveTheirUsualShapes(Ease ease, float atOneQuarter) => Assert.Equal(atOneQuarter, ease.Evaluate(0.25f), 0.001f);
 
     [Fact]
