@@ -32,7 +32,15 @@ public sealed partial class RandomPlayer
 
     private bool IsInTheField() =>
         player.Pattern == SEARCH && player.IsFree && InputReceptor.Instance.CurrentCommand is null
-        && !FCMonoBehaviourController.Instance.isPause && !Screens.Any(player.IsOpen);
+        && !FCMonoBehaviourController.Instance.isPause && !Screens.Any(player.IsOpen) && IsHalInSight();
+
+    private static bool IsHalInSight()
+    {
+        var (hal, picture) = (Hal.Instance, ResizeMan.Instance.screenImage);
+        var corner = picture.ViewportToWorld(Vector2.Zero);
+        var onScreen = (hal.Transform.Position2D - corner) / (picture.ViewportToWorld(Vector2.One) - corner);
+        return hal.spriteRenderer.Alpha > 0 && new Rect(0, 0, 1, 1).Contains(onScreen);
+    }
 
     /// <summary>Stands still until he is told to walk, and then does.</summary>
     private bool Walks()
