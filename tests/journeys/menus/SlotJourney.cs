@@ -18,8 +18,6 @@ public sealed class SlotJourney : Journey
         SchoolroadWalkthrough.TakeTheFirstLessons(Player);
         Player.Do("Shoes");
         Player.Cross("SchoolGate");
-        Hal.Instance.ChangeCloth("SECURITY_GUARD");      // the coat itself hangs two stages on
-        Hal.Instance.EnterAnimation("FRONT_IDLE");
         Player.Search("Fountain");
         Player.Do("Fountain");
         Player.Wait(1);
@@ -29,7 +27,6 @@ public sealed class SlotJourney : Journey
         Assert.Empty(Player.ReadOn());
         Assert.InRange(Vector3.Distance(place, Player.Place), 0, 1);
         Assert.True(Player.Has(SaveIDWithBoolValue.ITEM_HAS_MARBLE));
-        Assert.Contains(Hal.Instance.clothSet, cloth => cloth is { name: "SECURITY_GUARD", controller.IsActiveAndEnabled: true });
         Assert.Equal(log, LogPocket.Instance.GetLogs());
         Assert.Equal(picture, MemoryOfTheShoes());
         Player.Cross("SchoolGate");

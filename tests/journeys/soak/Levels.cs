@@ -15,6 +15,9 @@ public sealed class Levels
     /// <summary>A pool, such as that of Volta's danger markers, fills in a step or two. A leak goes on.</summary>
     private const int PoolRises = 2;
 
+    /// <summary>A list may still name an object or two that an event has removed, but not a stage's worth.</summary>
+    private const int FewDead = 4;
+
     private const long HeapSlack = 64 << 20;
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -57,15 +60,17 @@ public sealed class Levels
             {
                 counts[holder] = counts.GetValueOrDefault(holder) + entries.Count(IsCounted);
                 entries.ForEach(entry => open.Push((entry, holder)));
+                if (entries.Count(entry => entry is IDestroyable { IsDestroyed: true }) is var dead and > FewDead)
+                    leak ??= $"{holder} still holds {dead} things that were destroyed.";
                 if (IsRegistry(value))
                     leak ??= FindStray(entries, holder);
             }
             else if (IsOurs(value.GetType()))
             {
+                // The insides of a generic container go by the name of the field that holds it.
+                var isContainer = value.GetType().IsGenericType;
                 foreach (var field in FieldsOf(value.GetType()))
-                    open.Push((field.GetValue(value), field.DeclaringType!.IsGenericType && value is not Component
-                        ? holder
-                        : $"{field.DeclaringType.Name}.{field.Name}"));
+                    open.Push((field.GetValue(value), isContainer ? holder : $"{field.DeclaringType!.Name}.{field.Name}"));
             }
         }
         return counts;

@@ -34,8 +34,12 @@ public sealed class LibraryJourney() : StageJourney("library")
     public void TheWatchLetsAGuardsCoatWalkThroughItsTorch()
     {
         Route.Arrive(Player, "LibraryScene");
-        Hal.Instance.ChangeCloth(Hal.GuardCloth);
-        Hal.Instance.EnterAnimation("FRONT_IDLE");
+        Player.Do("StaffDoor");
+        Player.Do("StaffDoor", "UI_PLACE_LOBBY_0000");
+        Player.Do("UpperLanding");
+        Player.Do("Coat", "ACTION_PUT_ON_0000");
+        Player.Do("LowerLanding");
+        Player.Do("StaffDoor", "UI_PLACE_LIBRARY_0000");
         BorrowTheTimetable(Player);
         Player.WalkTo(470);
         Player.Wait(4);

@@ -72,6 +72,7 @@ public sealed class LobbyJourney : StageJourney
         Player.Continue();
         AssertHint("LOBBY_HINT_0050");
         Assert.Equal(ClothExternalMethods.SECURITY_GUARD, Hal.Instance.currentCloth);
+        Assert.Contains(Hal.Instance.clothSet, cloth => cloth is { name: "SECURITY_GUARD", controller.IsActiveAndEnabled: true });
         Shot("coat");
         Player.Do("Coat", "ACTION_TAKE_OFF_0000");
         Assert.Equal(ClothExternalMethods.DEFAULT, Hal.Instance.currentCloth);
