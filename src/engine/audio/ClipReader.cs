@@ -1,4 +1,4 @@
-using NVorbis;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Quillpine.Engine.Audio;
 
@@ -9,17 +9,18 @@ internal sealed class ClipReader
     private const int WindowFrames = 2048;
 
     private readonly AudioClip clip;
+    private readonly DecoderPool decoders;
     private readonly float[] window;
     private OggFile? file;
-    private StreamDecoder? decoder;
+    private OggDecoder? decoder;
     private int start, end;
 
-    public ClipReader(AudioClip clip)
+    public ClipReader(AudioClip clip, DecoderPool decoders)
     {
-        this.clip = clip;
+        (this.clip, this.decoders) = (clip, decoders);
         if (clip.Length <= LongestKeptSeconds)
         {
-            window = clip.Decoded ??= DecodeWhole(clip);
+            window = clip.Decoded ??= DecodeWhole();
             end = clip.FrameCount;
         }
         else
@@ -39,10 +40,28 @@ internal sealed class ClipReader
         }
     }
 
-    private static float[] DecodeWhole(AudioClip clip)
+    /// <summary>Hands the decoder on to other readers.</summary>
+    public void Close()
+    {
+        if (decoder is not null)
+            decoders.Return(decoder);
+        (decoder, file) = (null, null);
+    }
+
+    [MemberNotNull(nameof(decoder))]
+    private int StartDecoder(int frame)
+    {
+        file ??= clip.ReadPackets();
+        decoder ??= decoders.Take(file);
+        return decoder.Start(file, frame);
+    }
+
+    private float[] DecodeWhole()
     {
         var samples = new float[clip.FrameCount * clip.Channels];
-        clip.ReadPackets().Open(0, out _).Read(samples, 0, samples.Length);
+        StartDecoder(0);
+        decoder.Read(samples, 0);
+        Close();
         return samples;
     }
 
@@ -50,14 +69,14 @@ internal sealed class ClipReader
     {
         // From one frame earlier, since the first frame of a fresh window is left over from elsewhere.
         if (decoder is null || frame < start || frame >= end + WindowFrames)
-            decoder = (file ??= clip.ReadPackets()).Open(frame - 1, out end);
+            end = StartDecoder(frame - 1);
 
         do
         {
             // The last frame stays, as the new first: interpolation looks one frame back.
             var kept = clip.Channels;
             window.AsSpan(window.Length - kept).CopyTo(window);
-            var read = decoder.Read(window, kept, window.Length - kept);
+            var read = decoder.Read(window, kept);
             window.AsSpan(kept + read).Clear();
             start = end - 1;
             end = start + WindowFrames;

@@ -21,7 +21,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public bool IsFinished { get; private set; }
 
-    /// <summary>Whether it is under way and has reached the output.</summary>
+    /// <summary>Whether any of it has reached the output yet.</summary>
     public bool HasSounded => reader is not null;
 
     public float Time
@@ -54,7 +54,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         if (reader is null)
         {
             // A clip's own beginning keeps its attack; anywhere else has to be faded into.
-            reader = new ClipReader(clip);
+            reader = new ClipReader(clip, World.Current.System<DecoderPool>());
             gain = position == 0 ? target : 0;
         }
 
@@ -76,8 +76,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             Finish();
     }
 
-    /// <summary>A source may remember its last voice for good, so the decoder is let go.</summary>
-    public void Finish() => (IsFinished, reader) = (true, null);
+    public void Finish()
+    {
+        IsFinished = true;
+        reader?.Close();
+    }
 
     private void Advance(double frames)
     {

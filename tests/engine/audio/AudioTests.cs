@@ -98,10 +98,12 @@ public sealed class AudioTests : WorldTest
         var clips = World.Content.Names("sounds", ".ogg").Concat(stems).Select(World.Content.Load<AudioClip>).ToList();
         Parallel.ForEach(clips, clip =>
         {
-            ClipReader through = new(clip), seeking = new(clip);
+            var decoders = new DecoderPool();
+            ClipReader through = new(clip, decoders), seeking = new(clip, decoders);
             var whole = new Vector2[clip.FrameCount];
             for (var i = 0; i < whole.Length; i++)
                 whole[i] = through[i];
+            through.Close();
             Assert.InRange(whole.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))), 0.01f, FullScaleAtHighestVolume);
 
             var random = new Random(1);
