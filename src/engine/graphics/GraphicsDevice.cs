@@ -13,12 +13,13 @@ internal sealed class GraphicsDevice : IDisposable
     {
         Context = context;
         atlas = new SpriteAtlas(CreateSurface);
+        Painter = new Painter(atlas);
         Batch = new SpriteBatch(atlas, Painter);
     }
 
     public GRRecordingContext? Context { get; }
 
-    public Painter Painter { get; } = new();
+    public Painter Painter { get; }
 
     public SpriteBatch Batch { get; }
 

@@ -9,8 +9,11 @@ public sealed class Painter : IDisposable
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private const int MostTints = 256;
 
+    private readonly SpriteAtlas atlas;
     private readonly SKPaint paint = new();
     private readonly Dictionary<uint, SKColorFilter> tints = [];
+
+    internal Painter(SpriteAtlas atlas) => this.atlas = atlas;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -26,8 +29,10 @@ public sealed class Painter : IDisposable
     {
         if (material?.shader is null)
         {
-            source.Offset(sprite.Source.Location);
-            Canvas.DrawImage(sprite.Sheet, source, destination, Sharp, Prepare(color, material, null));
+            // From the atlas if it can be, for Skia joins draws from one picture into one call.
+            var image = atlas.TryLocate(sprite, out var page, out var whole) ? page.Image : sprite.Sheet;
+            source.Offset(whole.Location);
+            Canvas.DrawImage(image, source, destination, Sharp, Prepare(color, material, null));
             return;
         }
 
