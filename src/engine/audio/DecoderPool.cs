@@ -5,7 +5,7 @@ namespace Quillpine.Engine.Audio;
 /// </summary>
 internal sealed class DecoderPool
 {
-    private const int MostIdle = 8;
+    private const int MostIdle = 5;
 
     private readonly List<OggDecoder> idle = [];
 

@@ -30,7 +30,7 @@ public sealed class Painter : IDisposable
         if (material?.shader is null)
         {
             // From the atlas if it can be, for Skia joins draws from one picture into one call.
-            var image = atlas.TryLocate(sprite, out var page, out var whole) ? page.Image : sprite.Sheet;
+            var image = atlas.TryLocate(sprite, out var page, out var whole) ? page.Image : sprite.Sheet.Image;
             source.Offset(whole.Location);
             Canvas.DrawImage(image, source, destination, Sharp, Prepare(color, material, null));
             return;

@@ -11,7 +11,7 @@ public sealed class Sprite : INamedContent<Sprite>
 {
     private static readonly Vector2 Centre = new(0.5f);
 
-    private Sprite(string name, SKImage sheet, SKRect source, Sidecar sidecar, IReadOnlyList<Sprite>? frames)
+    private Sprite(string name, SpriteSheet sheet, SKRect source, Sidecar sidecar, IReadOnlyList<Sprite>? frames)
     {
         (Name, Sheet, Source, Pivot, Border) = (name, sheet, source, sidecar.pivot, sidecar.border);
         Frames = frames ?? [this];
@@ -34,7 +34,7 @@ public sealed class Sprite : INamedContent<Sprite>
     /// <summary>All frames of this sprite's strip; a single picture is its own only frame.</summary>
     public IReadOnlyList<Sprite> Frames { get; }
 
-    internal SKImage Sheet { get; }
+    internal SpriteSheet Sheet { get; }
     internal SKRect Source { get; }
 
     /// <summary>Named sprites last as long as the world and are worth a place in the atlas; captured pictures come and go.</summary>
@@ -56,8 +56,10 @@ public sealed class Sprite : INamedContent<Sprite>
         }
 
         // Skia reads only the header here, so a run that shows nothing decodes nothing.
-        var sheet = SKImage.FromEncodedData(content.Locate("sprite", "sprites", name, ".png"))
-            ?? throw new ContentException($"sprite \"{name}\" is not a readable picture");
+        var path = content.Locate("sprite", "sprites", name, ".png");
+        SKImage Open() => SKImage.FromEncodedData(path) ?? throw new ContentException($"sprite \"{name}\" is not a readable picture");
+        using var header = Open();
+        var sheet = new SpriteSheet(Open, header.Width, header.Height);
         var sidecar = content.Has($"sprites/{name}.yaml") ? content.Read<Sidecar>($"sprites/{name}.yaml") : new Sidecar();
         var size = sidecar.frame ?? new Vector2(sheet.Width, sheet.Height);
         if (size.X < 1 || sheet.Width % size.X != 0 || size.Y != sheet.Height)
@@ -71,12 +73,15 @@ public sealed class Sprite : INamedContent<Sprite>
 
     public override string ToString() => Name;
 
-    internal static Sprite From(PixelImage image, string name) =>
-        new(name, SKImage.FromPixelCopy(image.Info, image.Pixels), SKRect.Create(image.Width, image.Height), new Sidecar(), null);
+    internal static Sprite From(PixelImage image, string name)
+    {
+        var sheet = new SpriteSheet(() => SKImage.FromPixelCopy(image.Info, image.Pixels), image.Width, image.Height);
+        return new Sprite(name, sheet, SKRect.Create(image.Width, image.Height), new Sidecar(), null);
+    }
 
     private SKShader ToShader(SKShaderTileMode tiling)
     {
-        var pixels = Frames.Count == 1 ? Sheet : Sheet.ToRasterImage(ensurePixelData: true).Subset(SKRectI.Round(Source));
+        var pixels = Frames.Count == 1 ? Sheet.Image : Sheet.Image.ToRasterImage(ensurePixelData: true).Subset(SKRectI.Round(Source));
         return pixels.ToShader(tiling, tiling, Painter.Sharp);
     }
 

@@ -10,7 +10,7 @@ internal sealed class SpriteAtlas(Func<int, int, SKSurface> createSurface)
     private const int TallestSheet = 128;
     private const int Gap = 1;
 
-    private readonly Dictionary<SKImage, (Page Page, SKPoint Corner)> places = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SpriteSheet, (Page Page, SKPoint Corner)> places = [];
     private readonly List<Page> pages = [];
 
     /// <summary>Finds the sprite's page and its rectangle there. Large and short-lived sprites are not packed.</summary>
@@ -40,11 +40,12 @@ internal sealed class SpriteAtlas(Func<int, int, SKSurface> createSurface)
         places.Clear();
     }
 
-    private (Page, SKPoint) Pack(SKImage sheet)
+    private (Page, SKPoint) Pack(SpriteSheet sheet)
     {
+        using var picture = sheet.Open();
         while (true)
         {
-            if (pages.Count > 0 && pages[^1].TryAdd(sheet, out var corner))
+            if (pages.Count > 0 && pages[^1].TryAdd(picture, out var corner))
                 return (pages[^1], corner);
             pages.Add(new Page(createSurface(PageSize, PageSize)));
         }
