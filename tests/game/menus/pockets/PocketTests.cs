@@ -47,7 +47,7 @@ public sealed class PocketTests : WorldTest
         pocket.ObtainItem(ITEM_HAS_COIN);
         pocket.ObtainItem(ITEM_HAS_BRUSH);
         pocket.ObtainItem(ITEM_HAS_COIN);
-        Assert.Equal(["item In the pouch: Alley", "item In the pouch: Alley"], Notices());
+        Assert.Equal(["item Picked up: Alley", "item Picked up: Alley"], Notices());
         Assert.Null(pocket.GetCurrentItem());
 
         pocket.ChangeCurrentItem(Assert.Single(pocket.GetItems()));
