@@ -52,7 +52,7 @@ internal static class StoryBench
     private static void Enter(string stage, Lap lap, Report report)
     {
         var bytes = lap.WalkingBytes.Average(step => step.Tick);
-        Console.WriteLine($"{stage,-18}{lap}, {bytes:F0} bytes a step, loads in {lap.Loads.Longest:F0} ms");
+        Console.WriteLine($"{stage,-18}{lap}, {bytes:F0} bytes a step, slowest load {lap.Loads.Longest:F0} ms");
         report.Add("stage_vs_bare", lap.FrameVsBare);
         report.Add("tick_p99_ms", lap.Ticks.Percentile(99));
         report.Add("alloc_bytes_per_tick", bytes);
