@@ -49,8 +49,11 @@ public sealed class SpriteBatch
 
         var (sin, cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(-degrees));
         (sin, cos) = (sin * scale.X, cos * scale.X);
+        var place = new SKRotationScaleMatrix(cos, sin, at.X - cos * pivot.X + sin * pivot.Y, at.Y - sin * pivot.X - cos * pivot.Y);
+        if (sin == 0 && !TrimToVisible(ref source, ref place))
+            return;
         pending.Sources[count] = source;
-        pending.Places[count] = new(cos, sin, at.X - cos * pivot.X + sin * pivot.Y, at.Y - sin * pivot.X - cos * pivot.Y);
+        pending.Places[count] = place;
         pending.Tints[count] = Painter.ToSkia(color);
         isTinted |= pending.Tints[count++] != SKColors.White;
     }
@@ -99,6 +102,33 @@ public sealed class SpriteBatch
         if (degrees != 0)
             reach = new Vector2(reach.Length());
         return visible.IntersectsWith(new SKRect(at.X - reach.X, at.Y - reach.Y, at.X + reach.X, at.Y + reach.Y));
+    }
+
+    /// <summary>
+    /// Cuts an upright quad down to what is visible, keeping each pixel where it was. A quad that crosses the edge of the picture
+    /// would otherwise have its triangles clipped by the driver, and a software renderer then takes its slow path for the whole batch.
+    /// </summary>
+    private bool TrimToVisible(ref SKRect source, ref SKRotationScaleMatrix place)
+    {
+        if (place.SCos == 0)
+            return false;
+        var (left, right) = Inside(place.TX, place.SCos, source.Width, visible.Left, visible.Right);
+        var (top, bottom) = Inside(place.TY, place.SCos, source.Height, visible.Top, visible.Bottom);
+        if (left >= right || top >= bottom)
+            return false;
+
+        (place.TX, place.TY) = (place.TX + (place.SCos * left), place.TY + (place.SCos * top));
+        source = new SKRect(source.Left + left, source.Top + top, source.Left + right, source.Top + bottom);
+        return true;
+    }
+
+    /// <summary>The part of <c>[0, length]</c> that <c>start + scale * t</c> maps into <c>[low, high]</c>.</summary>
+    private static (float From, float To) Inside(float start, float scale, float length, float low, float high)
+    {
+        var (from, to) = ((low - start) / scale, (high - start) / scale);
+        if (scale < 0)
+            (from, to) = (to, from);
+        return (MathF.Max(0, from), MathF.Min(length, to));
     }
 
     /// <summary>Puts the canvas into the space of a sprite that can't join the batch; the caller restores it.</summary>

@@ -24,6 +24,28 @@ public sealed class SpriteDrawingTests : PictureTest
         }
     }
 
+    [Theory]
+    [InlineData(-16, 0, 1)]
+    [InlineData(15, 1, 1)]
+    [InlineData(3, 9, 2)]
+    [InlineData(-15, -8, 2)]
+    [InlineData(16, -9, -1)]
+    [InlineData(-17, 3, 3)]
+    public void SpritesAcrossTheEdgeKeepWhatIsInside(int x, int y, float scale)
+    {
+        var pictures = new List<byte[]>();
+        foreach (var packed in new[] { true, false })
+        {
+            var sprite = Show("rgbw/gbw./bw.r/w.rg", new Vector3(x, y, 0), packed);
+            sprite.Transform.LocalScale = new Vector3(scale);
+            pictures.Add(Pictures.Screenshot(32, 18).Pixels);
+            sprite.enabled = false;
+        }
+
+        Assert.Contains(pictures[0].Chunk(4), pixel => pixel[0] + pixel[1] + pixel[2] > 0);
+        Assert.Equal(pictures[1], pictures[0]);
+    }
+
     [Fact]
     public void NearerCoversFartherAndTiesGoToWhatWokeLast()
     {
