@@ -62,7 +62,7 @@ public sealed class Painter : IDisposable
         Canvas.DrawAtlas(page, sources, places, colors!, SKBlendMode.Modulate, Sharp, paint);
     }
 
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
+    private static byte ToByte(float channel) => (byte)(Maths.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
 
     private static SKBlendMode ToSkia(BlendMode blend) => blend switch
     {

@@ -167,7 +167,7 @@ public sealed class SettingsJourney : Journey
         Player.ResizeWindow(width, height);
         Push("ColourSupport");
         Player.Shot($"settings/{language}-bottom");
-        Assert.DoesNotContain(Scenes.FindComponents<Label>(), label => label.Overflows || label.Layout.MissingCharacters.Any());
+        Assert.DoesNotContain(Scenes.FindComponents<Label>(), label => label.Overflows || label.Layout.MissingCharacters.Length > 0);
         Push("Quit");
         Player.Settle(OK_CANCEL);
         Player.Shot($"settings/{language}-quit");

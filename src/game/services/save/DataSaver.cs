@@ -23,7 +23,7 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
     private const float LASTBACKUP_SAVE_INTERBAL = 60;
 
     private string currentSceneName = "";
-    private DateTime lastSaveTmp = DateTime.Now;
+    private DateTime lastSaveTmp = WallClock.Now;
 
     // In seconds of game time.
     private float lastUserSaveTime, lastBackupTime;
@@ -64,7 +64,7 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
         if (!backup && !noSceneSaveData.CheckChange())
             return;
 
-        var (now, scene) = (DateTime.Now, Scenes.Active);
+        var (now, scene) = (WallClock.Now, Scenes.Active);
         var slot = string.IsNullOrEmpty(backupName) ? now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture) : backupName;
         backup = backup && slot != AUTO_PATH && IsUsableName(slot);
 

@@ -24,7 +24,7 @@ public static class SaveDates
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, out time)
         || DateTime.TryParseExact(text, dateFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
             ? time
-            : DateTime.Now;
+            : WallClock.Now;
 
     /// <summary>Year first in the languages that write it so.</summary>
     public static string Show(DateTime time)
