@@ -147,9 +147,29 @@ public sealed class SaveManagerTests : WorldTest
         Disk.BeforeChange = _ => throw new UnauthorizedAccessException("read-only");
         Assert.False(Saver.Delete(slot));
         ExpectError("read-only");
+        Assert.Equal(LanguageDictionary.Instance.GetText("UI_DELETE_FAILED_0000"), NextNotice());
 
         Disk.BeforeChange = null;
         Assert.True(Saver.Delete(slot));
+    }
+
+    /// <summary>A sound slot that can't be copied into the working slot, as in a folder that is read-only, is not called damaged.</summary>
+    [Fact]
+    public void ASoundSlotInAFolderThatCantBeWrittenToIsToldAsSuch()
+    {
+        Store.setIntValue(Number, 7);
+        Saver.SaveAll(Noise(0), true, USER_PATH, null);
+        Relaunch();
+        Disk.BeforeChange = _ => throw new UnauthorizedAccessException("read-only");
+
+        Assert.False(Saver.LoadAll(Slot(USER_PATH)));
+        ExpectError("read-only");
+        Assert.Equal(LanguageDictionary.Instance.GetText("UI_LOAD_READONLY_0000"), NextNotice());
+        Assert.False(Store.loaded);
+
+        Disk.BeforeChange = null;
+        Assert.True(Saver.LoadAll(Slot(USER_PATH)));
+        Assert.Equal(7, Store.getIntValue(Number));
     }
 
     [Theory]
