@@ -54,6 +54,19 @@ public sealed class DogTests : InterfaceTest
         Assert.Equal(DOG_LEFT_IDLE, dog.controller.currentState);
     }
 
+    [Fact]
+    public void ItRidesAPlatformAsItsChild()
+    {
+        var dog = Spawned(20, facesLeft: true, isLift: true);
+        var lift = Find("Floor").Transform;
+        Assert.Equal((lift, lift), (dog.linkTransform, dog.Transform.Parent));
+
+        lift.Position += new Vector3(30, 12, 0);
+        Tick();
+
+        Assert.Equal(new Vector2(50, 12), dog.Transform.Position2D, (a, b) => Vector2.Distance(a, b) < 0.5f);
+    }
+
     private DogScript WithItsScreen(bool isOpen)
     {
         Spawn("- {name: DogScreen, components: [DCScreen: {selfUIID: DOG_SCREEN, openDuration: 0, closeDuration: 0}]}");
@@ -63,11 +76,12 @@ public sealed class DogTests : InterfaceTest
     }
 
     /// <summary>A dog of speed 2 on a wide floor, standing at the place given.</summary>
-    private DogScript Spawned(float x, bool facesLeft)
+    private DogScript Spawned(float x, bool facesLeft, bool isLift = false)
     {
+        var lift = isLift ? ", GroundInfo: {isLink: true, linkTarget: .}" : "";
         Spawn($$"""
             - {name: States, components: [StateReceptor]}
-            - {name: Floor, tag: Ground, at: [0, -8], components: [BoxCollider: {size: [400, 16]}]}
+            - {name: Floor, tag: Ground, at: [0, -8], components: [BoxCollider: {size: [400, 16]}{{lift}}]}
             - name: Dog
               at: [{{x}}, 0]
               components:
