@@ -37,7 +37,14 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
             SDL_Event next;
             while (SDL_PollEvent(&next))
                 Handle(next);
-            if (!isMinimised || ticksMinimised < WindDownTicks)
+
+            // As when the window manager closes it, but there is nothing left to draw on.
+            if (X11Watch.IsWindowGone)
+            {
+                Log.Info("The window was destroyed from outside.");
+                world.IsQuitRequested = true;
+            }
+            else if (!isMinimised || ticksMinimised < WindDownTicks)
                 Advance(pacer.TakeDue(clock.Elapsed));
         }
     }

@@ -22,6 +22,7 @@ internal sealed unsafe class GameWindow : IWindowHost, IDisposable
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
 
+        X11Watch.Watch(Handle);
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         Resize(Window.DefaultSize * MathF.Max(1, SDL_GetWindowDisplayScale(Handle)));
         SDL_ShowWindow(Handle);

@@ -28,7 +28,15 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
     // In seconds of game time.
     private float lastUserSaveTime, lastBackupTime;
 
+    private int savesUnwritten;
+
     public float lastSaveTime { get; private set; }
+
+    /// <summary>Whether the last save that was queued reached the disk. Until one has been, it answers for the saves before.</summary>
+    public bool isLastSaveWritten { get; private set; } = true;
+
+    /// <summary>A save has been queued and the disk hasn't answered yet.</summary>
+    public bool IsSaving => savesUnwritten > 0;
 
     public override void FCAwake() => SBox.I();
 
@@ -78,8 +86,10 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
         noSceneSaveData.Save();
 
         var (userTimeBefore, backupTimeBefore) = (lastUserSaveTime, lastBackupTime);
+        savesUnwritten++;
         box.Close(isWritten =>
         {
+            (savesUnwritten, isLastSaveWritten) = (savesUnwritten - 1, isWritten);
             if (isWritten)
             {
                 (lastSaveTmp, currentSceneName) = (now, scene.Name);
