@@ -15,6 +15,10 @@ internal sealed unsafe class GameWindow : IWindowHost, IDisposable
     private readonly Screen screen = Screen.Open();
     private SDL_Cursor* cursor;
 
+    // What the window was last asked to be. Without a window manager the system may never confirm full screen, and a toggle that
+    // went by the confirmed state would ask for full screen again and again.
+    private bool? askedFullScreen;
+
     public GameWindow(ContentStore content)
     {
         this.content = content;
@@ -54,11 +58,16 @@ internal sealed unsafe class GameWindow : IWindowHost, IDisposable
 
     public void Present() => screen.Present();
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !IsFullScreen);
+    public void ToggleFullScreen()
+    {
+        askedFullScreen = !(askedFullScreen ?? IsFullScreen);
+        SDL_SetWindowFullscreen(Handle, askedFullScreen.Value);
+    }
 
     /// <summary>Full screen always takes the desktop's own resolution: switching modes is slow and upsets other windows.</summary>
     public void SetResolution(int width, int height, bool fullScreen)
     {
+        askedFullScreen = fullScreen;
         SDL_SetWindowFullscreen(Handle, fullScreen);
         if (fullScreen)
             return;

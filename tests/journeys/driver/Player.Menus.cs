@@ -39,8 +39,15 @@ public sealed partial class Player
         if (goal < 0)
             Fail($"{item} is not in the pouch.");
 
+        // As a player would: to the goal's row first, then along it.
         for (var presses = 0; !UsesPointer && presses < slots.Count && pouch.targetParam?.flagId != item; presses++)
-            Press(slots.FindIndex(slot => slot.hasFlag == pouch.targetParam?.flagId) < goal ? "Right" : "Left");
+        {
+            var at = slots.Find(slot => slot.hasFlag == pouch.targetParam?.flagId && slot.IsValid)?.startPosition;
+            var there = slots[goal].startPosition;
+            Press(at is not { } here ? "Right"
+                : here.Y != there.Y ? (here.Y < there.Y ? "Up" : "Down")
+                : here.X < there.X ? "Right" : "Left");
+        }
         PressOrTap("OK", () => CentreOf(slots[goal]));
         Settle(OK_CANCEL);
     }

@@ -107,6 +107,26 @@ public sealed class SettingsJourney : Journey
         Assert.Equal(first, Selected);
     }
 
+    /// <summary>Held arrows stop at the ends of the list and of the buttons, so that no Down or Up lands on "Keep changes" by chance.</summary>
+    [Fact]
+    public void TheSelectionStopsAtTheEndsOfEachColumn()
+    {
+        Player.Launch();
+        OpenFromTheTitle();
+        (string Arrow, string End)[] runs = [("Down", "ScreenSize"), ("Up", "English"), ("Right", "Confirm"), ("Down", "Quit"), ("Up", "Confirm")];
+        foreach (var (arrow, end) in runs)
+        {
+            List<string> seen = [];
+            for (var presses = 0; presses < 30; presses++)
+            {
+                Player.Press(arrow);
+                seen.Add(Selected);
+            }
+            Assert.True(seen[^1] == end && seen.SkipWhile(name => name != end).All(name => name == end),
+                $"{arrow} went {string.Join(" ", seen.Distinct())}");
+        }
+    }
+
     [Fact]
     public void SlidersStopOnWholeStepsAndAtTheirEnds()
     {
@@ -229,12 +249,15 @@ public sealed class SettingsJourney : Journey
             return;
         }
 
-        // Every widget lies on the way down, or to the right of one that does.
+        // Every widget lies on the way down a column, or to the right of one that does; the buttons' column lies right of
+        // every row of the list but the sliders, whose arrows change them.
+        string[] buttons = ["Confirm", "Discard", "Defaults", "Quit"];
         for (var presses = 0; Selected != name; presses++)
         {
             Assert.True(presses < 30, $"The selection never reached {name}.");
             var isBeside = SelectableUIScript.currentSelect is CFontLanguageButton && Middle(Selected).Y == Middle(name).Y;
-            Player.Press(isBeside ? "Right" : "Down");
+            var toButtons = buttons.Contains(name) && !buttons.Contains(Selected) && SelectableUIScript.currentSelect is not SettingSlider;
+            Player.Press(isBeside || toButtons ? "Right" : "Down");
         }
         Player.Wait(0.5f);
         Assert.True(IsInView(), $"{name} is selected but out of view.");
