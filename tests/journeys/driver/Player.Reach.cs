@@ -1,3 +1,5 @@
+using Quillpine.Engine.Physics;
+
 namespace Quillpine.Tests;
 
 // The ways out of a stage that Hal could take from where he stands.
