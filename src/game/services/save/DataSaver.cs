@@ -32,7 +32,7 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
 
     public float lastSaveTime { get; private set; }
 
-    /// <summary>Whether the last save that was queued reached the disk. Until one has been, it answers for the saves before.</summary>
+    /// <summary>Whether the last save that the disk has answered for was written. True before the first answer.</summary>
     public bool IsLastSaveWritten { get; private set; } = true;
 
     /// <summary>A save has been queued and the disk hasn't answered yet.</summary>
