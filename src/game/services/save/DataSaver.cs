@@ -32,8 +32,8 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
 
     public float lastSaveTime { get; private set; }
 
-    /// <summary>Whether the last save that was queued reached the disk. Until one has been, it answers for the saves before.</summary>
-    public bool isLastSaveWritten { get; private set; } = true;
+    /// <summary>Whether the last save that the disk has answered for was written. True before the first answer.</summary>
+    public bool IsLastSaveWritten { get; private set; } = true;
 
     /// <summary>A save has been queued and the disk hasn't answered yet.</summary>
     public bool IsSaving => savesUnwritten > 0;
@@ -89,7 +89,7 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
         savesUnwritten++;
         box.Close(isWritten =>
         {
-            (savesUnwritten, isLastSaveWritten) = (savesUnwritten - 1, isWritten);
+            (savesUnwritten, IsLastSaveWritten) = (savesUnwritten - 1, isWritten);
             if (isWritten)
             {
                 (lastSaveTmp, currentSceneName) = (now, scene.Name);

@@ -14,7 +14,7 @@ public sealed class SaveOutcomeSwitch : NCMonoBehaviour, ISequenceSwitcher
     {
         Settled => !DataSaver.Instance.IsSaving && ScreenCaptureCamera.Find()?.takeRequest is not
             (ScreenCaptureCamera.REQUEST_CAPTURE_AUTOSAVE or ScreenCaptureCamera.REQUEST_CAPTURE_SAVE),
-        Written => DataSaver.Instance.isLastSaveWritten,
+        Written => DataSaver.Instance.IsLastSaveWritten,
         _ => FileSaveBox.IsPlainName(id) && SBox.I().DirectoryExists($"{DataSaver.SAVE_PATH}/{id}/"),
     };
 }
