@@ -57,6 +57,14 @@ internal sealed class Signal
         return result;
     }
 
+    /// <summary>Rounds off the peaks, so that a short knock can be made louder without its peaks growing with it.</summary>
+    public void Saturate(float drive)
+    {
+        var peak = Peak;
+        foreach (ref var frame in Frames)
+            frame = new Vector2(MathF.Tanh(drive * frame.X / peak), MathF.Tanh(drive * frame.Y / peak)) * (peak / MathF.Tanh(drive));
+    }
+
     public void Scale(float gain)
     {
         foreach (ref var frame in Frames)

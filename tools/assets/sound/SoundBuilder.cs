@@ -84,6 +84,8 @@ internal sealed class SoundBuilder
             signal.Reverberate(recipe.Number("reverb", 0), EffectRoomSeconds);
         if (recipe.Has("loop"))
             signal.Fold(recipe.Number("loop", 0));
+        if (recipe.Has("drive"))
+            signal.Saturate(recipe.Number("drive", 1));
 
         signal.SetLevel(recipe.Number("level", EffectLevel), EffectWindow);
         signal.Scale(Math.Min(HighestPeak / signal.Peak, 1));
