@@ -17,7 +17,7 @@ public sealed partial class Inks(Palette palette)
     private const char Keep = '_';
 
     /// <summary>Above 1, a gradient has flat bands between its dithered seams, as a pixel artist would lay it.</summary>
-    private const double Banding = 1.7;
+    private const double Banding = 3;
 
     public Ink Parse(string text, int seed)
     {
