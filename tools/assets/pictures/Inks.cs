@@ -16,7 +16,8 @@ public sealed partial class Inks(Palette palette)
 {
     private const char Keep = '_';
 
-    /// <summary>Above 1, a gradient has flat bands between its dithered seams, as a pixel artist would lay it.</summary>
+    /// <summary>Above 1, a gradient has flat bands between its dithered seams, as a pixel artist would lay it. At 3 a seam is a
+    /// third of the way between two stops, narrow enough not to read as noise when the picture is scaled up.</summary>
     private const double Banding = 3;
 
     public Ink Parse(string text, int seed)
