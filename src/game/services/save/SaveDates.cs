@@ -18,14 +18,19 @@ public static class SaveDates
 
     public static string Write(DateTime time) => time.ToString(defaultDateFormat, CultureInfo.InvariantCulture);
 
+    /// <summary>Day-first orders that no month-first device writes, read before the device's own parse.</summary>
+    private static readonly string[] dayFirstFormats =
+        ["dd.MM.yyyy H:mm:ss", "dd.MM.yyyy HH:mm:ss", "d-M-yyyy HH:mm:ss", "d-M-yyyy H:mm:ss", "dd-MM-yyyy HH:mm:ss", "dd-MM-yyyy H:mm:ss"];
+
     /// <summary>
-    /// The orders that summaries are known to hold come before the device's own, which would read "03.04.2026" as 4 March on a
-    /// device that puts the month first.
+    /// The written format comes first, then the day-first orders that the device's own parse would turn round ("03.04.2026" as
+    /// 4 March on a device that puts the month first), then the device's parse and the rest of the known orders.
     /// </summary>
     public static DateTime TryParseDate(string text) =>
         DateTime.TryParseExact(text, defaultDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-        || DateTime.TryParseExact(text, dateFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
+        || DateTime.TryParseExact(text, dayFirstFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, out time)
+        || DateTime.TryParseExact(text, dateFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
             ? time
             : WallClock.Now;
 

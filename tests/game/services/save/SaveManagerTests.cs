@@ -205,6 +205,7 @@ public sealed class SaveManagerTests : WorldTest
     [InlineData("03/04/2026 18:05:00", "ENGLISH", "04/03/2026, 18:05:00")]
     [InlineData("2026/4/3 18:05:00", "JAPANESE", "2026/04/03 18:05:00")]
     [InlineData("4/3/2026 6:05:00 PM", "KOREAN", "2026/04/03 18:05:00")]
+    [InlineData("4/3/2026 18:05:00", "ENGLISH", "04/03/2026, 18:05:00")]
     [InlineData("03.04.2026 18:05:00", "GERMAN", "03/04/2026 18:05:00")]
     [InlineData("03-04-2026 18:05:00", "FRENCH", "03/04/2026 18:05:00")]
     [InlineData("03/04/2026 18:05:00", "ITALIAN", "03/04/2026 18:05:00")]
