@@ -8,6 +8,9 @@ internal sealed class ClipReader
     private const float LongestKeptSeconds = 0.5f;
     private const int WindowFrames = 2048;
 
+    /// <summary>What stays of a window as it moves on, for the resampler to look back on.</summary>
+    private const int Kept = Resampler.History;
+
     private readonly AudioClip clip;
     private readonly DecoderPool decoders;
     private readonly float[] window;
@@ -28,6 +31,8 @@ internal sealed class ClipReader
             window = new float[WindowFrames * clip.Channels];
         }
     }
+
+    public int FrameCount => clip.FrameCount;
 
     public Vector2 this[int frame]
     {
@@ -67,18 +72,18 @@ internal sealed class ClipReader
 
     private void MoveWindow(int frame)
     {
-        // From one frame earlier, since the first frame of a fresh window is left over from elsewhere.
+        // From earlier, since the first frames of a fresh window are left over from elsewhere.
         if (decoder is null || frame < start || frame >= end + WindowFrames)
-            end = StartDecoder(frame - 1);
+            end = StartDecoder(frame - Kept);
 
         do
         {
-            // The last frame stays, as the new first: interpolation looks one frame back.
-            var kept = clip.Channels;
+            // The last frames stay, as the new first: the resampler looks back.
+            var kept = Kept * clip.Channels;
             window.AsSpan(window.Length - kept).CopyTo(window);
             var read = decoder.Read(window, kept);
             window.AsSpan(kept + read).Clear();
-            start = end - 1;
+            start = end - Kept;
             end = start + WindowFrames;
         }
         while (frame >= end);
