@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Quillpine.Engine.Audio;
 
 /// <summary>One voice's view of a clip's frames. Short clips are decoded once and shared; long ones pass through a small window.</summary>
-internal sealed class ClipReader
+internal sealed class ClipReader : IFrames
 {
     private const float LongestKeptSeconds = 0.5f;
     private const int WindowFrames = 2048;

@@ -22,7 +22,8 @@ internal static class Resampler
     /// <summary>The kernel from 0 to <see cref="Reach"/>; it is even.</summary>
     private static readonly float[] Kernel = MakeKernel();
 
-    public static Vector2 Read(ClipReader reader, double position, double step)
+    public static Vector2 Read<TFrames>(TFrames reader, double position, double step)
+        where TFrames : IFrames
     {
         var whole = Math.Floor(position);
         var frame = (int)whole;
@@ -78,4 +79,12 @@ internal static class Resampler
         }
         return sum;
     }
+}
+
+/// <summary>A clip's frames, one stereo pair each.</summary>
+internal interface IFrames
+{
+    int FrameCount { get; }
+
+    Vector2 this[int frame] { get; }
 }
