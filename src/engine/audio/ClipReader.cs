@@ -56,7 +56,7 @@ internal sealed class ClipReader : IFrames
     [MemberNotNull(nameof(decoder))]
     private int StartDecoder(int frame)
     {
-        file ??= clip.ReadPackets();
+        file ??= decoders.FileOf(clip);
         decoder ??= decoders.Take(file);
         return decoder.Start(file, frame);
     }
