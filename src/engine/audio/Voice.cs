@@ -101,6 +101,13 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScal
     public void MixInto(Span<Vector2> mix, DecoderPool decoders)
     {
         var aim = isLetGo ? 0 : target;
+        if (aim == 0 && gain == 0 && !isLetGo)
+        {
+            // A stem held silent is not decoded, and lets its decoder go; it goes on from wherever it has got to when it is heard.
+            reader?.Close();
+            Skip(mix.Length);
+            return;
+        }
         if (reader is null)
         {
             // A clip's own beginning keeps its attack; anywhere else has to be faded into.

@@ -150,6 +150,29 @@ public sealed class AudioTests : WorldTest
         Assert.Equal(even, Hear(tick => tick % 2 == 0 ? [0, 135] : [(2 * AudioSystem.FramesPerTick) - 135]));
     }
 
+    [Fact]
+    public void A_stem_held_silent_decodes_nothing_and_comes_in_where_it_would_have_been()
+    {
+        Source("clip: music/Title/keys");
+        var always = Recording.Of(2).Cut(1.5, 0.5f).Samples;
+
+        Restart();
+        var held = Source("clip: music/Title/keys, volume: 0");
+        var samples = new float[AudioSystem.FramesPerTick * AudioSystem.Channels];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var tick = 0; tick < Time.TicksPerSecond; tick++)
+        {
+            World.Tick();
+            World.System<AudioSystem>().Read(samples);
+        }
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * Time.TicksPerSecond);
+
+        held.volume = 1;
+        var late = Recording.Of(1).Cut(0.5, 0.5f).Samples;
+        Assert.Equal(always.Length, late.Length);
+        Assert.All(always.Zip(late), pair => Assert.Equal(pair.First, pair.Second, 1e-6f));
+    }
+
     private AudioSource Source(string fields) =>
         Spawn($"- {{name: Source, components: [AudioSource: {{playOnAwake: true, {fields}}}]}}")[0].GetComponent<AudioSource>()!;
 }
