@@ -57,6 +57,10 @@ public sealed class AudioSystem : IWorldSystem
 
     internal void Start(Voice voice)
     {
+        // Reading a file and setting up its decoder take milliseconds: here they cost a frame, on the device's thread a dropout.
+        // Nothing is read for a mix that nobody hears.
+        if (ticksToWait > 0)
+            voice.Prepare(desk.Decoders);
         voices.Add(voice);
         asked.Add(new Command(Order.Start, voice));
         if (voices.Count > MostVoices && voices.Where(each => each.IsPlaying).MaxBy(each => each.Source.priority) is { } victim)

@@ -17,6 +17,7 @@ internal sealed class ClipReader : IFrames
     private OggFile? file;
     private OggDecoder? decoder;
     private int start, end;
+    private bool isStarted;
 
     public ClipReader(AudioClip clip, DecoderPool decoders)
     {
@@ -34,6 +35,13 @@ internal sealed class ClipReader : IFrames
 
     public int FrameCount => clip.FrameCount;
 
+    /// <summary>Reads the file and sets up a decoder ahead of the first frame, where that costs the device no time.</summary>
+    public void Prepare()
+    {
+        if (window != clip.Decoded)
+            decoder ??= decoders.Take(file ??= decoders.FileOf(clip));
+    }
+
     public Vector2 this[int frame]
     {
         get
@@ -50,7 +58,7 @@ internal sealed class ClipReader : IFrames
     {
         if (decoder is not null)
             decoders.Return(decoder);
-        (decoder, file) = (null, null);
+        (decoder, file, isStarted) = (null, null, false);
     }
 
     [MemberNotNull(nameof(decoder))]
@@ -58,6 +66,7 @@ internal sealed class ClipReader : IFrames
     {
         file ??= decoders.FileOf(clip);
         decoder ??= decoders.Take(file);
+        isStarted = true;
         return decoder.Start(file, frame);
     }
 
@@ -73,7 +82,7 @@ internal sealed class ClipReader : IFrames
     private void MoveWindow(int frame)
     {
         // From earlier, since the first frames of a fresh window are left over from elsewhere.
-        if (decoder is null || frame < start || frame >= end + WindowFrames)
+        if (decoder is null || !isStarted || frame < start || frame >= end + WindowFrames)
             end = StartDecoder(frame - Kept);
 
         do

@@ -14,32 +14,56 @@ internal sealed class DecoderPool
     private readonly List<OggDecoder> idle = [];
     private readonly List<(AudioClip Clip, OggFile File)> files = [];
 
+    /// <summary>The game's thread prepares voices while the device's plays them.</summary>
+    private readonly Lock gate = new();
+
     public OggFile FileOf(AudioClip clip)
     {
-        var index = files.Count - 1;
-        while (index >= 0 && files[index].Clip != clip)
-            index--;
-        var file = index < 0 ? clip.ReadPackets() : files[index].File;
-        if (index >= 0)
-            files.RemoveAt(index);
-        else if (files.Count == MostFiles)
-            files.RemoveAt(0);
-        files.Add((clip, file));
+        lock (gate)
+        {
+            for (var i = files.Count - 1; i >= 0; i--)
+            {
+                if (files[i].Clip != clip)
+                    continue;
+                var kept = files[i];
+                files.RemoveAt(i);
+                files.Add(kept);
+                return kept.File;
+            }
+        }
+
+        // Read outside the lock: the other thread need not wait for the disk.
+        var file = clip.ReadPackets();
+        lock (gate)
+        {
+            if (files.Count == MostFiles)
+                files.RemoveAt(0);
+            files.Add((clip, file));
+        }
         return file;
     }
 
     public OggDecoder Take(OggFile file)
     {
-        var decoder = idle.Find(each => each.Fits(file)) ?? new OggDecoder(file);
-        idle.Remove(decoder);
-        return decoder;
+        lock (gate)
+        {
+            if (idle.Find(each => each.Fits(file)) is { } decoder)
+            {
+                idle.Remove(decoder);
+                return decoder;
+            }
+        }
+        return new OggDecoder(file);
     }
 
     public void Return(OggDecoder decoder)
     {
         decoder.Stop();
-        if (idle.Count == MostIdle)
-            idle.RemoveAt(0);
-        idle.Add(decoder);
+        lock (gate)
+        {
+            if (idle.Count == MostIdle)
+                idle.RemoveAt(0);
+            idle.Add(decoder);
+        }
     }
 }

@@ -21,7 +21,7 @@ internal sealed class SoundDesk
     private readonly List<Command> inbox = new(CommandsAtFirst), waiting = new(CommandsAtFirst);
     private readonly List<Voice> voices = [];
     private readonly GroupStrip[] strips;
-    private readonly DecoderPool decoders = new();
+    public DecoderPool Decoders { get; } = new();
     private readonly Vector2[] block = new Vector2[BlockFrames], groupBlock = new Vector2[BlockFrames];
     private readonly LimiterEffect limiter = new() { CeilingDb = -1, TruePeak = false };
     private int handedOut = BlockFrames;
@@ -166,7 +166,7 @@ internal sealed class SoundDesk
     {
         try
         {
-            voice.MixInto(mix, decoders);
+            voice.MixInto(mix, Decoders);
         }
         catch (Exception exception)
         {

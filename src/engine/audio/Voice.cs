@@ -83,11 +83,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScal
                 break;
             case Order.Release:
                 isLetGo = true;
-                if (reader is null)
+                if (!hasSounded)
                     Finish();
                 break;
         }
     }
+
+    /// <summary>Sets up what the mix will read, on the game's thread, before the mix is told to start.</summary>
+    public void Prepare(DecoderPool decoders) => (reader = new ClipReader(clip, decoders)).Prepare();
 
     /// <summary>Lets time pass unheard.</summary>
     public void Skip(int frames)
@@ -108,10 +111,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScal
             Skip(mix.Length);
             return;
         }
-        if (reader is null)
+        var frames = reader ??= new ClipReader(clip, decoders);
+        if (!hasSounded)
         {
             // A clip's own beginning keeps its attack; anywhere else has to be faded into.
-            reader = new ClipReader(clip, decoders);
             gain = position == 0 ? aim : 0;
             hasSounded = true;
         }
@@ -119,7 +122,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScal
         for (var i = 0; i < mix.Length && !isFinished; i++)
         {
             gain += (aim - gain) * Smoothing;
-            mix[i] += Resampler.Read(reader, position, step) * gain;
+            mix[i] += Resampler.Read(frames, position, step) * gain;
             Advance(step);
         }
 
