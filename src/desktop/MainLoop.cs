@@ -25,8 +25,8 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
+        speakers.Play(world);
         Launch();
-        world.BeforeLoad = () => speakers.StockUp(world);
         while (!world.IsQuitRequested && !isSignalled)
         {
             if (isMinimised && ticksMinimised >= WindDownTicks)
@@ -71,7 +71,6 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
         for (var left = ticks; left > 0; left--)
             world.Tick(show: left == 1 && !isMinimised);
 
-        speakers.TopUp(world);
         pads.Rumble();
         if (isMinimised)
             ticksMinimised += ticks;
@@ -81,6 +80,7 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
 
     private void Rest()
     {
+        speakers.Pause(true);
         SDL_WaitEventTimeout(null, RestMilliseconds);
         pacer.Restart(clock.Elapsed);
     }
@@ -111,6 +111,8 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
             return;
         (isMinimised, ticksMinimised) = (minimised, 0);
         Log.Info($"{(minimised ? "Paused" : "Resumed")} at tick {Time.Frame}.");
+        if (!minimised)
+            speakers.Pause(false);
         world.SetPaused(minimised);
     }
 
