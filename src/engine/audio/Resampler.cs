@@ -31,7 +31,7 @@ internal static class Resampler
             return reader[frame];
 
         // Slower than the output, the clip's own top is the limit; faster, the output's is, and the kernel widens to match.
-        var scale = Math.Clamp(step, 1, WidestScale);
+        var scale = Maths.Clamp(step, 1, WidestScale);
         var reach = Reach * scale;
         var (first, last) = ((int)Math.Floor(position - reach) + 1, (int)Math.Floor(position + reach));
         var (sum, weights) = (Vector2.Zero, 0f);
@@ -39,7 +39,7 @@ internal static class Resampler
         {
             var weight = At(Math.Abs(i - position) / scale);
             weights += weight;
-            sum += reader[Math.Clamp(i, 0, reader.FrameCount - 1)] * weight;
+            sum += reader[Maths.Clamp(i, 0, reader.FrameCount - 1)] * weight;
         }
         return weights == 0 ? Vector2.Zero : sum / weights;
     }

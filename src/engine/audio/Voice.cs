@@ -76,7 +76,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volumeScal
                 break;
             case Order.Seek:
                 position = command.Leader is { } leader
-                    ? Math.Clamp((leader.position * clip.SampleRate / leader.Clip.SampleRate) + command.Place, 0, clip.FrameCount - 1)
+                    ? Maths.Clamp((leader.position * clip.SampleRate / leader.Clip.SampleRate) + command.Place, 0, clip.FrameCount - 1)
                     : command.Place;
                 Volatile.Write(ref placeHeard, position);
                 seeksDone = command.Number;
