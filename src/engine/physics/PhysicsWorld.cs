@@ -16,6 +16,12 @@ public sealed partial class PhysicsWorld : IWorldSystem
     /// <summary>Holds a body still on slopes of up to 50 degrees.</summary>
     private const float RestingFriction = 1.2f;
 
+    /// <summary>
+    /// The solver library keeps working state in statics that all its worlds share, so worlds on different threads take turns with
+    /// it: its steps, and the bodies and shapes that come and go, hold this.
+    /// </summary>
+    internal static readonly Lock SolverTurn = new();
+
     private readonly Touches touches = new();
     private readonly LayerMatrix layers = new(World.Current.Content.Read<List<LayerMask>>("collisions.yaml"));
     private int serials;
@@ -40,20 +46,23 @@ public sealed partial class PhysicsWorld : IWorldSystem
         if (seconds <= 0)
             return;
 
-        foreach (var body in Bodies)
-            body.BeginStep(seconds);
-        foreach (var collider in Colliders)
+        lock (SolverTurn)
         {
-            collider.FollowTransform();
-            collider.UpdateFixture();
+            foreach (var body in Bodies)
+                body.BeginStep(seconds);
+            foreach (var collider in Colliders)
+            {
+                collider.FollowTransform();
+                collider.UpdateFixture();
+            }
+
+            Solver.Step(seconds);
+
+            touches.BeginStep();
+            CollectContacts();
+            foreach (var body in Bodies)
+                body.EndStep();
         }
-
-        Solver.Step(seconds);
-
-        touches.BeginStep();
-        CollectContacts();
-        foreach (var body in Bodies)
-            body.EndStep();
         CollectOverlaps();
         touches.Report();
     }

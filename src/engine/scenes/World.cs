@@ -2,9 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Quillpine.Engine;
 
-/// <summary>One run of the game: its objects, its clock and its systems. A process has one world at a time.</summary>
+/// <summary>
+/// One run of the game: its objects, its clock and its systems. Each flow of control runs one world at a time, so worlds on
+/// different threads or tasks never meet.
+/// </summary>
 public sealed class World : IDisposable
 {
+    private static readonly AsyncLocal<World?> CurrentWorld = new();
+
     private readonly Dictionary<Type, object> systems = [];
     private readonly SnapshotList<IWorldSystem>[] phases = [.. Enum.GetValues<TickPhase>().Select(_ => new SnapshotList<IWorldSystem>())];
     private readonly ConcurrentQueue<Action> posted = new();
@@ -18,10 +23,14 @@ public sealed class World : IDisposable
         Content = content;
         SaveDirectory = saveDirectory;
         Random = new Random(seed);
-        Current = this;
+        CurrentWorld.Value = this;
     }
 
-    public static World Current { get; private set; } = null!;
+    /// <summary>
+    /// The last world made on this flow of control. Threads and tasks that it starts afterwards inherit it; a thread that the
+    /// platform starts, such as a sound device's, has none and must be handed what it needs.
+    /// </summary>
+    public static World Current => CurrentWorld.Value!;
 
     public ContentStore Content { get; }
     public string SaveDirectory { get; }
