@@ -45,7 +45,7 @@ public static class Route
     /// <summary>Continues one of the saves that the game took while that stage was played. They are in order.</summary>
     public static void Continue(Player player, string scene, Func<IReadOnlyList<SavedGame>, SavedGame> choose)
     {
-        // There is one world at a time, so this player steps aside while another plays for the saves.
+        // The saves may first have to be played for, on this flow of control, so this player steps aside and launches anew after.
         player.Quit();
         choose(Playthroughs[scene].Value.Saves).CopyTo(player.SaveFolder);
         player.Continue();
