@@ -18,7 +18,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
 
     /// <summary>
     /// The solver library keeps working state in statics that all its worlds share, so worlds on different threads take turns with
-    /// it: its steps, and the bodies and shapes that come and go, hold this.
+    /// it: what moves, makes or removes its bodies and shapes, and its step, hold this. What only reads the step's outcome need not.
     /// </summary>
     internal static readonly Lock SolverTurn = new();
 
@@ -55,14 +55,13 @@ public sealed partial class PhysicsWorld : IWorldSystem
                 collider.FollowTransform();
                 collider.UpdateFixture();
             }
-
             Solver.Step(seconds);
-
-            touches.BeginStep();
-            CollectContacts();
-            foreach (var body in Bodies)
-                body.EndStep();
         }
+
+        touches.BeginStep();
+        CollectContacts();
+        foreach (var body in Bodies)
+            body.EndStep();
         CollectOverlaps();
         touches.Report();
     }

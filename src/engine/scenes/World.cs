@@ -10,6 +10,9 @@ public sealed class World : IDisposable
 {
     private static readonly AsyncLocal<World?> CurrentWorld = new();
 
+    /// <summary>Worlds made and not yet disposed, in the whole process.</summary>
+    private static int liveWorlds;
+
     private readonly Dictionary<Type, object> systems = [];
     private readonly SnapshotList<IWorldSystem>[] phases = [.. Enum.GetValues<TickPhase>().Select(_ => new SnapshotList<IWorldSystem>())];
     private readonly ConcurrentQueue<Action> posted = new();
@@ -24,6 +27,7 @@ public sealed class World : IDisposable
         SaveDirectory = saveDirectory;
         Random = new Random(seed);
         CurrentWorld.Value = this;
+        Interlocked.Increment(ref liveWorlds);
     }
 
     /// <summary>
@@ -63,6 +67,16 @@ public sealed class World : IDisposable
         if (system is IWorldSystem ticking)
             phases[(int)ticking.Phase].Add(ticking);
         return system;
+    }
+
+    /// <summary>
+    /// Collects the garbage now, at a moment when the pause goes unseen, such as between screens. A collection stops every thread of
+    /// the process, so while other worlds run, for which the moment is not quiet, it is left to the runtime.
+    /// </summary>
+    public static void CollectGarbage()
+    {
+        if (Volatile.Read(ref liveWorlds) == 1)
+            GC.Collect();
     }
 
     /// <summary>Hands work from any thread to the head of the next tick.</summary>
@@ -111,6 +125,7 @@ public sealed class World : IDisposable
         if (isDisposed)
             return;
         isDisposed = true;
+        Interlocked.Decrement(ref liveWorlds);
         Broadcast(Callback.Quit);
         foreach (var root in Roots.ToArray())
             root.SceneObject.DestroyNow();
