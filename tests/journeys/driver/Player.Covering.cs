@@ -31,6 +31,14 @@ public sealed partial class Player
         return [.. texts.Concat(rows).Concat(cells).Where(each => each.Seen is { } seen && seen.Overlaps(area)).Select(each => each.Name)];
     }
 
+    /// <summary>Whether a text fits its box, and its letters keep so far inside the frame on every side.</summary>
+    public static bool SitsWithin(Label text, RectTransform frame, Vector2 margin)
+    {
+        var (ink, inside) = (InkOf(text), OnCanvas(frame));
+        var gap = Vector2.Min(ink.Min - inside.Min, inside.Max - ink.Max);
+        return !text.Overflows && gap.X >= margin.X && gap.Y >= margin.Y;
+    }
+
     /// <summary>The part of that area which is on screen: within every mask above it, and under no faded group.</summary>
     private static Rect? Seen(Component part, Rect area)
     {
