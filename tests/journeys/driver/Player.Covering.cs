@@ -12,6 +12,22 @@ public sealed partial class Player
         return Rect.FromCorners(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
+    /// <summary>Where Hal's body is seen on the interface's canvas.</summary>
+    public Rect HalOnScreen
+    {
+        get
+        {
+            var picture = ResizeMan.Instance.screenImage;
+            var (corner, farCorner) = (picture.ViewportToWorld(Vector2.Zero), picture.ViewportToWorld(Vector2.One));
+            Vector2 ToCanvas(Vector2 world) => (world - corner) / (farCorner - corner) * Canvas.Size;
+            var feet = new Vector2(Place.X, Place.Y);
+            return Rect.FromCorners(ToCanvas(feet - new Vector2(HalHalfWidth, 0)), ToCanvas(feet + new Vector2(HalHalfWidth, HalHeight)));
+        }
+    }
+
+    private const float HalHalfWidth = 5;
+    private const float HalHeight = 46;
+
     /// <summary>Posts a notice of two lines in any language, and lets it come to rest.</summary>
     public void PostANotice()
     {
