@@ -1,3 +1,5 @@
+using Quillpine.ImplementsScript.Screens.SearchScreen;
+
 namespace Quillpine.Tests;
 
 /// <summary>While the player chooses what Hal does, the menu leaves him in sight, at a stage's ends as much as in its middle.</summary>
