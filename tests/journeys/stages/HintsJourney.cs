@@ -55,24 +55,33 @@ public sealed class HintsJourney(ITestOutputHelper output) : Journey
         }
     }
 
-    /// <summary>Asked with the marble in hand, 195 names the thing to search and the action to choose there, as the menu shows it.</summary>
-    [Fact]
-    public void TheCrowsHintNamesTheActionThatTradesTheMarble()
+    /// <summary>Where the next step is an action at a thing, 195 names the action as the menu shows it, and that action does it.</summary>
+    [Theory]
+    [InlineData("SchoolroadScene", "Bollard", nameof(ITEM_HAS_APARTMENTKEY))]
+    [InlineData("HillScene", "Gate", nameof(STORY_FOUND_SCHOOLDOOR))]
+    public void HintsNameTheActionToChoose(string scene, string thing, string done)
     {
-        Route.Arrive(Player, "SchoolroadScene");
-        SchoolroadWalkthrough.TakeTheFirstLessons(Player);
-        SchoolroadWalkthrough.FetchTheMarble(Player);
-        Assert.Equal(nameof(ITEM_HAS_MARBLE), Player.Held);
+        Route.Arrive(Player, scene);
+        if (scene == "SchoolroadScene")
+        {
+            SchoolroadWalkthrough.TakeTheFirstLessons(Player);
+            SchoolroadWalkthrough.FetchTheMarble(Player);
+        }
+        else
+        {
+            Player.Do("Glove");
+            Player.Do("NestBox");
+        }
         var hint = LanguageDictionary.Instance.GetText(Ask());
         var quoted = hint.Split('\u201c', '\u201d');
         Assert.True(quoted.Length == 3, $"The hint names no action: {hint}");
 
-        Player.Search("Bollard");
+        Player.Search(thing);
         var action = Player.Actions.Find(id => LanguageDictionary.Instance.GetText(id) == quoted[1]);
-        Assert.True(action is not null, $"The bollard offers no \u201c{quoted[1]}\u201d.");
+        Assert.True(action is not null, $"{thing} offers no \u201c{quoted[1]}\u201d.");
         Player.Choose(action);
         Player.ReadOn();
-        Assert.True(Player.Has(ITEM_HAS_APARTMENTKEY));
+        Assert.True(Player.Has(Enum.Parse<SaveIDWithBoolValue>(done)));
     }
 
     private bool HoldsAnswerOfItsOwn() => Player.Held is nameof(ITEM_HAS_BOTTLE) or nameof(ITEM_HAS_WHISTLE);
