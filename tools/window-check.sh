@@ -57,10 +57,17 @@ start() {
   await "it shows a picture" shows_a_picture
 }
 
+# stop [HOW]: ends the game by SIGTERM, or by destroying its window from outside as another program may.
 stop() {
-  kill -TERM "$game"
-  await "SIGTERM ends it" has_ended
-  wait "$game" || fail "it ended with status $?"
+  if [[ ${1:-} == destroy ]]; then
+    xdotool search --name '^Quillpine$' windowclose
+    await "destroying its window ends it" has_ended
+    logged "The window was destroyed from outside" || fail "it didn't notice that its window was destroyed"
+  else
+    kill -TERM "$game"
+    await "SIGTERM ends it" has_ended
+  fi
+  wait "$game" || fail "it ended with status $?: $(head -c 300 "$WINDOW_CHECK_DIR/stderr.txt")"
   game=
   logged "Info: Quit\." || fail "it didn't quit in good order"
   ! logged "Error:" || fail "it logged errors: $(grep -m 3 "Error:" "$log")"
@@ -80,4 +87,4 @@ start SDL_AUDIO_DRIVER=none SDL_OPENGL_LIBRARY=none SDL_FRAMEBUFFER_ACCELERATION
 logged "No OpenGL" && logged "No sound device" || fail "it didn't notice what is missing"
 await "Enter leads back to the stage" enter_until logged "Entered SchoolroadScene"
 logged "Continuing 999_auto" || fail "it started a new game instead of continuing"
-stop
+stop destroy

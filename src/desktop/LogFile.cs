@@ -58,7 +58,7 @@ internal sealed class LogFile : IDisposable
         {
             try
             {
-                file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level}: {message}");
+                file?.WriteLine($"{WallClock.Now:HH:mm:ss.fff} {level}: {message}");
             }
             catch (IOException)
             {

@@ -25,8 +25,8 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
+        speakers.Play(world);
         Launch();
-        world.BeforeLoad = () => speakers.StockUp(world);
         while (!world.IsQuitRequested && !isSignalled)
         {
             if (isMinimised && ticksMinimised >= WindDownTicks)
@@ -37,7 +37,14 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
             SDL_Event next;
             while (SDL_PollEvent(&next))
                 Handle(next);
-            if (!isMinimised || ticksMinimised < WindDownTicks)
+
+            // As when the window manager closes it, but there is nothing left to draw on.
+            if (X11Watch.IsWindowGone)
+            {
+                Log.Info("The window was destroyed from outside.");
+                world.IsQuitRequested = true;
+            }
+            else if (!isMinimised || ticksMinimised < WindDownTicks)
                 Advance(pacer.TakeDue(clock.Elapsed));
         }
     }
@@ -64,7 +71,6 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
         for (var left = ticks; left > 0; left--)
             world.Tick(show: left == 1 && !isMinimised);
 
-        speakers.TopUp(world);
         pads.Rumble();
         if (isMinimised)
             ticksMinimised += ticks;
@@ -74,6 +80,7 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
 
     private void Rest()
     {
+        speakers.Pause(true);
         SDL_WaitEventTimeout(null, RestMilliseconds);
         pacer.Restart(clock.Elapsed);
     }
@@ -104,6 +111,8 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
             return;
         (isMinimised, ticksMinimised) = (minimised, 0);
         Log.Info($"{(minimised ? "Paused" : "Resumed")} at tick {Time.Frame}.");
+        if (!minimised)
+            speakers.Pause(false);
         world.SetPaused(minimised);
     }
 

@@ -1,50 +1,88 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Quillpine.Engine.Audio;
 
 namespace Quillpine.Desktop;
 
-/// <summary>Keeps the sound device supplied from the mixer. Without a device the game runs silently.</summary>
+/// <summary>
+/// Supplies the sound device from the mixer, on the device's own thread, whenever it asks: however long a frame of the game takes,
+/// the sound goes on. Without a device the game runs silently.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int Channels = 2;
 
-    /// <summary>How far ahead of the speakers the mixer runs: enough for a late frame, too little to notice.</summary>
-    public const int LeadMilliseconds = 70;
+    /// <summary>The most that one helping to the device holds; it asks for more in turn.</summary>
+    private const int HelpingFrames = 2048;
 
-    /// <summary>The lead that carries the music across a scene load.</summary>
-    public const int LoadLeadMilliseconds = 400;
-
-    private readonly float[] samples = new float[SamplesIn(LoadLeadMilliseconds)];
+    private readonly float[] samples = new float[HelpingFrames * Channels];
     private readonly SDL_AudioStream* stream;
+    private GCHandle self;
+    private volatile AudioSystem? mix;
 
     public SoundOutput()
     {
+        self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioSystem.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle.ToIntPtr(self));
         if (stream is null)
             Log.Warning($"No sound device, so the game is silent ({SDL_GetError()}).");
         else
             SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void TopUp(World world) => Fill(world, LeadMilliseconds);
+    /// <summary>From now on the device hears this world. Until then, it hears silence.</summary>
+    public void Play(World world) => mix = world.System<AudioSystem>();
 
-    public void StockUp(World world) => Fill(world, LoadLeadMilliseconds);
-
-    public void Dispose() => SDL_DestroyAudioStream(stream);
-
-    private static int SamplesIn(int milliseconds) => AudioSystem.SampleRate * milliseconds / 1000 * Channels;
-
-    private void Fill(World world, int milliseconds)
+    /// <summary>Holds the device still, or lets it go on.</summary>
+    public void Pause(bool paused)
     {
         if (stream is null)
             return;
-        var missing = (SamplesIn(milliseconds) - (SDL_GetAudioStreamQueued(stream) / sizeof(float))) / Channels * Channels;
-        if (missing <= 0)
-            return;
+        if (paused)
+            SDL_PauseAudioStreamDevice(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
 
-        world.System<AudioSystem>().Read(samples.AsSpan(0, missing));
-        fixed (float* first = samples)
-            SDL_PutAudioStreamData(stream, (nint)first, missing * sizeof(float));
+    public void Dispose()
+    {
+        // Destroying the stream waits for a helping that is being mixed; after it, nothing calls back.
+        SDL_DestroyAudioStream(stream);
+        mix = null;
+        self.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Supply(nint userdata, SDL_AudioStream* stream, int additional, int total)
+    {
+        if (GCHandle.FromIntPtr(userdata).Target is SoundOutput output)
+            output.Supply(stream, additional / sizeof(float) / Channels);
+    }
+
+    private void Supply(SDL_AudioStream* stream, int frames)
+    {
+        while (frames > 0)
+        {
+            var helping = samples.AsSpan(0, Math.Min(frames, HelpingFrames) * Channels);
+            try
+            {
+                if (mix is { } audio)
+                    audio.Read(helping);
+                else
+                    helping.Clear();
+            }
+            catch (Exception exception)
+            {
+                // Nothing may be thrown back into the device's thread; the rest of the game goes on without its sound.
+                Log.Exception(exception, "the sound device");
+                mix = null;
+                helping.Clear();
+            }
+            fixed (float* first = helping)
+                SDL_PutAudioStreamData(stream, (nint)first, helping.Length * sizeof(float));
+            frames -= helping.Length / Channels;
+        }
     }
 }

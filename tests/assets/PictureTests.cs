@@ -39,6 +39,17 @@ public sealed class PictureTests : IDisposable
     public void AnEditLeavesTheChanceOfOtherLinesAlone() =>
         Assert.Equal(Paint("sprite s 16 16 : scatter r 0 0 16 16 40"), Paint("sprite s 16 16 : dot . 0~9 0~9 ; scatter r 0 0 16 16 40"));
 
+    [Theory]
+    [InlineData("r>g")]
+    [InlineData("r>g>y")]
+    public void AGradientIsMostlyFlatBands(string ink)
+    {
+        // Checkered seams read as noise when the picture is scaled up, so at most a quarter of a gradient's rows may mix colours.
+        var rows = Paint($"sprite s 12 48 : rect {ink} 0 0 12 48").Split('/');
+        var mixed = rows.Count(row => row.Distinct().Count() > 1);
+        Assert.InRange(mixed, 1, rows.Length / 4);
+    }
+
     [Fact]
     public void TheCommittedSpritesAreWhatTheirSourcesPaint()
     {

@@ -27,6 +27,7 @@ public sealed class BadSurroundingsTests : IDisposable
     [InlineData("scenes/LaunchScene.yaml", "- {name: X, components: [InputReceptr]}", "did you mean \"InputReceptor\"")]
     [InlineData("text/DEVICES.csv", "Key,Icon\nA,B,C\n", "DEVICES.csv")]
     [InlineData("sprites/input/key_up.png", "not a picture", "key_up")]
+    [InlineData("scenes/TitleScene.yaml", "", "scenes/TitleScene.yaml:1: the scene is empty")]
     public void ABrokenDataFileIsOneLine(string path, string text, string expected)
     {
         var content = Path.Combine(folder, "content");

@@ -1,4 +1,5 @@
-using Quillpine.Engine.Audio;
+// An alias, because some of the projects that share this file see the namespace already and some don't.
+using AudioSystem = Quillpine.Engine.Audio.AudioSystem;
 
 namespace Quillpine.Tests;
 

@@ -31,10 +31,11 @@ public abstract class WorldTest : IDisposable
         Assert.True(errors.Count == 0, "Unexpected errors:\n" + string.Join('\n', errors.Distinct().Take(5)));
     }
 
-    /// <summary>Quits, and starts an empty world on the same save folder.</summary>
-    protected void Restart(int seed = 0)
+    /// <summary>Quits, and starts an empty world on the same save folder; <paramref name="whileDown"/> runs in between.</summary>
+    protected void Restart(int seed = 0, Action? whileDown = null)
     {
         World.Dispose();
+        whileDown?.Invoke();
         World = NewWorld(seed);
     }
 

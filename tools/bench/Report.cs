@@ -5,6 +5,8 @@ namespace Quillpine.Bench;
 /// <summary>The figures of one run. Of a figure that is measured in several places, the worst counts.</summary>
 internal sealed class Report
 {
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     private static readonly Dictionary<string, double> Limits = new()
     {
         ["sprites500_vs_bare"] = 1.6,
@@ -32,6 +34,6 @@ internal sealed class Report
             var verdict = Limits.TryGetValue(key, out var limit) ? $"  (at most {limit}{(value > limit ? ": MISSED" : "")})" : "";
             Console.WriteLine($"{key,-24}{value,10:F3}{verdict}");
         }
-        File.WriteAllText(path, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
+        File.WriteAllText(path, JsonSerializer.Serialize(figures, Indented));
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quillpine.Desktop;
 
 namespace Quillpine.Bench;
 
@@ -12,12 +11,10 @@ internal sealed class Timekeeper
     private const int TicksInARun = 20;
     private const int RunsInARound = 3;
     private const int BareFramesInARound = 5;
-    private const int TicksStockedForALoad = (SoundOutput.LoadLeadMilliseconds - SoundOutput.LeadMilliseconds) * Time.TicksPerSecond / 1000;
 
     private readonly Rig rig;
     private readonly float[] samples = new float[AudioSystem.FramesPerTick * AudioSystem.Channels];
     private Lap lap = new();
-    private int ticksInStock;
     private long loadStart;
     private double? loadSoFar;
 
@@ -48,8 +45,7 @@ internal sealed class Timekeeper
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (!isShown)
             lap.Ticks.Add(Timings.Since(start));
-        if (--ticksInStock < 0)
-            Mix(ticks: 1);
+        World.Current.System<AudioSystem>().Read(samples);
         var time = Timings.Since(start);
 
         if (loadSoFar is { } load)
@@ -71,13 +67,5 @@ internal sealed class Timekeeper
         if (Scenes.Active.Name == "")
             return;
         loadStart = Stopwatch.GetTimestamp();
-        Mix(TicksStockedForALoad);
-        ticksInStock = TicksStockedForALoad;
-    }
-
-    private void Mix(int ticks)
-    {
-        for (var i = 0; i < ticks; i++)
-            World.Current.System<AudioSystem>().Read(samples);
     }
 }

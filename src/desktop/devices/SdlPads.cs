@@ -52,7 +52,7 @@ internal sealed unsafe class SdlPads : IDisposable
             connection.WasOn = isOn;
         }
 
-        static ushort Level(float motor) => (ushort)(Math.Clamp(motor, 0, 1) * ushort.MaxValue);
+        static ushort Level(float motor) => (ushort)(Maths.Clamp(motor, 0, 1) * ushort.MaxValue);
     }
 
     public void Dispose()

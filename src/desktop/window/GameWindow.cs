@@ -16,8 +16,10 @@ internal sealed unsafe class GameWindow : IWindowHost, IDisposable
     private SDL_Cursor* cursor;
 
     // What the window was last asked to be. Without a window manager the system may never confirm full screen, and a toggle that
-    // went by the confirmed state would ask for full screen again and again.
+    // went by the confirmed state would ask for full screen again and again. A change that the system does confirm, such as the
+    // window manager leaving full screen by itself, is taken as the new wish.
     private bool? askedFullScreen;
+    private bool wasFullScreen;
 
     public GameWindow(ContentStore content)
     {
@@ -26,6 +28,7 @@ internal sealed unsafe class GameWindow : IWindowHost, IDisposable
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
 
+        X11Watch.Watch(Handle);
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         Resize(Window.DefaultSize * MathF.Max(1, SDL_GetWindowDisplayScale(Handle)));
         SDL_ShowWindow(Handle);
@@ -52,6 +55,8 @@ internal sealed unsafe class GameWindow : IWindowHost, IDisposable
     public SKSurface BeginFrame(Window state)
     {
         (state.Size, state.IsFullScreen) = (Size, IsFullScreen);
+        if (state.IsFullScreen != wasFullScreen)
+            askedFullScreen = wasFullScreen = state.IsFullScreen;
         return screen.SurfaceOf(new SKSizeI((int)state.Size.X, (int)state.Size.Y));
     }
 

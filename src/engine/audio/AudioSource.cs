@@ -32,8 +32,22 @@ public sealed class AudioSource : Component
                 return;
             if (main.HasSounded)
                 Restart(main.Clip);
-            main.Time = value;
+            Audio.Seek(main, value);
         }
+    }
+
+    /// <summary>
+    /// Moves the clip to where the leader's is, that many seconds on, as the two are heard: a place read from <see cref="Time"/> is
+    /// already behind by the time a seek reaches the mix. Stems are kept in step so, and a loop carried on from its late end.
+    /// </summary>
+    public void Follow(AudioSource leader, float seconds = 0)
+    {
+        if (main is not { IsPlaying: true } || leader.main is not { IsPlaying: true } lead
+            || (main.HasSounded && Math.Abs(lead.Time + seconds - main.Time) < ShortestSeek))
+            return;
+        if (main.HasSounded)
+            Restart(main.Clip);
+        Audio.Follow(main, lead, seconds);
     }
 
     private static AudioSystem Audio => World.Current.System<AudioSystem>();
@@ -64,7 +78,8 @@ public sealed class AudioSource : Component
 
     private void Restart(AudioClip next)
     {
-        main?.Release();
-        Audio.Start(main = new Voice(this, next, volume: 1, isOneShot: false));
+        if (main is not null)
+            Audio.Stop(main);
+        Audio.Start(main = new Voice(this, next, volumeScale: 1, isOneShot: false));
     }
 }

@@ -1,12 +1,11 @@
-using System.Runtime.InteropServices;
-using NAudio.Effects;
 using NAudio.Wave;
 
 namespace Quillpine.Engine.Audio;
 
 /// <summary>
-/// Everything that sounds, as one stream of samples that the host pulls on the main thread. While it is pulled, that is what moves
-/// playback on. While it is not, the ticks do, and nothing is decoded.
+/// Everything that sounds, as one stream of samples. The game's side: each tick it sends the mix what has changed, and the mix is
+/// pulled by the device on its own thread, or by a test tick by tick. While the mix is pulled, that is what moves playback on. While
+/// it is not, the ticks do, and nothing is decoded.
 /// </summary>
 public sealed class AudioSystem : IWorldSystem
 {
@@ -14,7 +13,6 @@ public sealed class AudioSystem : IWorldSystem
     public const int Channels = 2;
     public const int FramesPerTick = SampleRate / Time.TicksPerSecond;
 
-    private const int BlockFrames = 128;
     private const int MostVoices = 48;
 
     /// <summary>A device that has asked for nothing in this many ticks is taken to be gone.</summary>
@@ -22,50 +20,61 @@ public sealed class AudioSystem : IWorldSystem
 
     private readonly AudioMixer mixer = AudioMixer.Of(World.Current.Content);
     private readonly List<Voice> voices = [];
-    private readonly Vector2[] groupBlock = new Vector2[BlockFrames];
-    private LimiterEffect? limiter;
-    private int ticksToWait;
+    private readonly List<Command> asked = [];
+    private readonly SoundDesk desk;
+    private int ticks, pullsSeen, ticksToWait;
+
+    public AudioSystem() => desk = new SoundDesk(mixer.groups);
 
     public TickPhase Phase => TickPhase.Audio;
 
     internal static WaveFormat Format { get; } = WaveFormat.CreateIeeeFloatWaveFormat(SampleRate, Channels);
 
-    /// <summary>Fills the buffer with the next interleaved stereo samples, all within -1 to 1.</summary>
-    public void Read(Span<float> samples)
-    {
-        ticksToWait = PatienceTicks;
-        samples.Clear();
-        var frames = MemoryMarshal.Cast<float, Vector2>(samples);
-        for (var start = 0; start < frames.Length; start += BlockFrames)
-            MixBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
-
-        if (limiter is null)
-        {
-            limiter = new LimiterEffect { CeilingDb = -1, TruePeak = false };
-            limiter.Configure(Format);
-        }
-        limiter.Process(samples);
-    }
+    /// <summary>Fills the buffer with the next interleaved stereo samples, all within -1 to 1. Any one thread may call it.</summary>
+    public void Read(Span<float> samples) => desk.Read(samples);
 
     public void Tick()
     {
-        if (ticksToWait > 0)
-        {
-            ticksToWait--;
-        }
-        else
-        {
-            foreach (var voice in voices)
-                voice.Skip(FramesPerTick);
-        }
         voices.RemoveAll(static voice => voice.IsFinished);
+        foreach (var voice in voices)
+            asked.Add(voice.Tune(mixer.groups.IndexOf(voice.Source.output ?? mixer.groups[0])));
+        for (var group = 0; group < mixer.groups.Count; group++)
+        {
+            var (volume, lowPass, room) = mixer.groups[group].KnobsIn(mixer);
+            asked.Add(new Command(Order.Group, Number: group, Volume: volume, Pitch: lowPass, Place: room));
+        }
+        asked.Add(new Command(Order.Tick, Number: ticks++));
+        desk.Send(asked);
+        asked.Clear();
+
+        if (desk.Pulls != pullsSeen)
+            (pullsSeen, ticksToWait) = (desk.Pulls, PatienceTicks);
+        if (ticksToWait > 0)
+            ticksToWait--;
+        else
+            desk.Skip(FramesPerTick);
     }
 
     internal void Start(Voice voice)
     {
+        // Reading a file and setting up its decoder take milliseconds: here they cost a frame, on the device's thread a dropout.
+        // Nothing is read for a mix that nobody hears.
+        if (ticksToWait > 0)
+            voice.Prepare(desk.Decoders);
         voices.Add(voice);
-        if (voices.Count > MostVoices)
-            voices.Where(each => each.IsPlaying).MaxBy(each => each.Source.priority)?.Release();
+        asked.Add(new Command(Order.Start, voice));
+        if (voices.Count > MostVoices && voices.Where(each => each.IsPlaying).MaxBy(each => each.Source.priority) is { } victim)
+            asked.Add(victim.Release());
+    }
+
+    internal void Seek(Voice voice, float seconds) => asked.Add(voice.Seek(seconds));
+
+    internal void Follow(Voice voice, Voice leader, float seconds) => asked.Add(voice.Follow(leader, seconds));
+
+    internal void Stop(Voice voice)
+    {
+        if (voice.IsPlaying)
+            asked.Add(voice.Release());
     }
 
     internal void Stop(AudioSource source)
@@ -73,7 +82,7 @@ public sealed class AudioSystem : IWorldSystem
         foreach (var voice in voices)
         {
             if (voice.Source == source)
-                voice.Release();
+                Stop(voice);
         }
     }
 
@@ -85,36 +94,5 @@ public sealed class AudioSystem : IWorldSystem
                 return true;
         }
         return false;
-    }
-
-    private void MixBlock(Span<Vector2> output)
-    {
-        var block = groupBlock.AsSpan(0, output.Length);
-        foreach (var group in mixer.groups)
-        {
-            block.Clear();
-            foreach (var voice in voices)
-            {
-                if (!voice.IsFinished && (voice.Source.output ?? mixer.groups[0]) == group)
-                    Mix(voice, block);
-            }
-            group.Process(block, mixer);
-            for (var i = 0; i < block.Length; i++)
-                output[i] += block[i];
-        }
-    }
-
-    /// <summary>A damaged file costs its own sound, not the run.</summary>
-    private static void Mix(Voice voice, Span<Vector2> block)
-    {
-        try
-        {
-            voice.MixInto(block);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, voice.Clip.Name);
-            voice.Finish();
-        }
     }
 }

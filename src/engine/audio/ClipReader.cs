@@ -3,10 +3,13 @@ using System.Diagnostics.CodeAnalysis;
 namespace Quillpine.Engine.Audio;
 
 /// <summary>One voice's view of a clip's frames. Short clips are decoded once and shared; long ones pass through a small window.</summary>
-internal sealed class ClipReader
+internal sealed class ClipReader : IFrames
 {
     private const float LongestKeptSeconds = 0.5f;
     private const int WindowFrames = 2048;
+
+    /// <summary>What stays of a window as it moves on, for the resampler to look back on.</summary>
+    private const int Kept = Resampler.History;
 
     private readonly AudioClip clip;
     private readonly DecoderPool decoders;
@@ -14,6 +17,7 @@ internal sealed class ClipReader
     private OggFile? file;
     private OggDecoder? decoder;
     private int start, end;
+    private bool isStarted;
 
     public ClipReader(AudioClip clip, DecoderPool decoders)
     {
@@ -27,6 +31,15 @@ internal sealed class ClipReader
         {
             window = new float[WindowFrames * clip.Channels];
         }
+    }
+
+    public int FrameCount => clip.FrameCount;
+
+    /// <summary>Reads the file and sets up a decoder ahead of the first frame, where that costs the device no time.</summary>
+    public void Prepare()
+    {
+        if (window != clip.Decoded)
+            decoder ??= decoders.Take(file ??= decoders.FileOf(clip));
     }
 
     public Vector2 this[int frame]
@@ -45,14 +58,15 @@ internal sealed class ClipReader
     {
         if (decoder is not null)
             decoders.Return(decoder);
-        (decoder, file) = (null, null);
+        (decoder, file, isStarted) = (null, null, false);
     }
 
     [MemberNotNull(nameof(decoder))]
     private int StartDecoder(int frame)
     {
-        file ??= clip.ReadPackets();
+        file ??= decoders.FileOf(clip);
         decoder ??= decoders.Take(file);
+        isStarted = true;
         return decoder.Start(file, frame);
     }
 
@@ -67,18 +81,18 @@ internal sealed class ClipReader
 
     private void MoveWindow(int frame)
     {
-        // From one frame earlier, since the first frame of a fresh window is left over from elsewhere.
-        if (decoder is null || frame < start || frame >= end + WindowFrames)
-            end = StartDecoder(frame - 1);
+        // From earlier, since the first frames of a fresh window are left over from elsewhere.
+        if (decoder is null || !isStarted || frame < start || frame >= end + WindowFrames)
+            end = StartDecoder(frame - Kept);
 
         do
         {
-            // The last frame stays, as the new first: interpolation looks one frame back.
-            var kept = clip.Channels;
+            // The last frames stay, as the new first: the resampler looks back.
+            var kept = Kept * clip.Channels;
             window.AsSpan(window.Length - kept).CopyTo(window);
             var read = decoder.Read(window, kept);
             window.AsSpan(kept + read).Clear();
-            start = end - 1;
+            start = end - Kept;
             end = start + WindowFrames;
         }
         while (frame >= end);

@@ -43,8 +43,8 @@ internal struct FollowAxis
     public void Confine(float min, float max)
     {
         if (Position < min || Position > max)
-            Jump(Math.Clamp(Position, min, max));
-        Pixel = Math.Clamp(Pixel, PixelGrid.Snap(min), PixelGrid.Snap(max));
+            Jump(Maths.Clamp(Position, min, max));
+        Pixel = Maths.Clamp(Pixel, PixelGrid.Snap(min), PixelGrid.Snap(max));
     }
 
     private float Ease(float goal, float smoothTime, float deltaTime)

@@ -132,7 +132,12 @@ public sealed class ContentStore(string root, params Assembly[] gameAssemblies) 
         return SceneBuilder.Build(this, plans, parent: null);
     }
 
-    private List<ObjectPlan> PlanScene(string name) => Plan(ReadData($"scenes/{name}.yaml"));
+    /// <summary>A file with nothing in it would show a blank screen with nothing to say why; a scene meant to be empty says "[]".</summary>
+    private List<ObjectPlan> PlanScene(string name)
+    {
+        var objects = ReadData($"scenes/{name}.yaml");
+        return objects.IsNull ? throw objects.Error("the scene is empty") : Plan(objects);
+    }
 
     private List<ObjectPlan> Plan(DataNode objects) => [.. objects.Items.Select(item => ObjectPlan.Read(this, item))];
 }

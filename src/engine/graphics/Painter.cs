@@ -15,17 +15,17 @@ public sealed class Painter : IDisposable
 
     internal Painter(SpriteAtlas atlas) => this.atlas = atlas;
 
-    public SKCanvas Canvas { get; private set; } = null!;
+    internal SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Width of the area being drawn, in pixels.</summary>
     public int Width { get; private set; }
 
     public int Height { get; private set; }
 
-    public static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    internal static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     /// <summary>Draws a part of a sprite, given in its own pixels with y down, into <paramref name="destination"/>.</summary>
-    public void DrawSprite(Sprite sprite, SKRect source, SKRect destination, Color color, Material? material = null)
+    internal void DrawSprite(Sprite sprite, SKRect source, SKRect destination, Color color, Material? material = null)
     {
         if (material?.shader is null)
         {
@@ -45,7 +45,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Fills an area with copies of a sprite, one of which starts at the canvas's origin.</summary>
-    public void DrawTiled(Sprite sprite, SKRect area, Color color, Material? material = null) =>
+    internal void DrawTiled(Sprite sprite, SKRect area, Color color, Material? material = null) =>
         Fill(area, sprite, sprite.Repeated, color, material);
 
     public void Dispose()
@@ -62,7 +62,7 @@ public sealed class Painter : IDisposable
         Canvas.DrawAtlas(page, sources, places, colors!, SKBlendMode.Modulate, Sharp, paint);
     }
 
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
+    private static byte ToByte(float channel) => (byte)(Maths.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
 
     private static SKBlendMode ToSkia(BlendMode blend) => blend switch
     {

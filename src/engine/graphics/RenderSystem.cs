@@ -20,9 +20,9 @@ public sealed class RenderSystem : IWorldSystem, IDisposable
     public TickPhase Phase => TickPhase.Draw;
 
     /// <summary>Where shown ticks draw: an OpenGL or raster surface of any size, which the host flushes and presents.</summary>
-    public SKSurface? Screen { get; set; }
+    internal SKSurface? Screen { get; set; }
 
-    public SnapshotList<IOverlay> Overlays { get; } = new();
+    internal SnapshotList<IOverlay> Overlays { get; } = new();
     public SnapshotList<IImageEffect> Effects { get; } = new();
 
     internal DrawList DrawList { get; } = new();

@@ -44,7 +44,7 @@ public sealed class InputPlayer
         return sincePress == 0 || (sincePress >= repeatDelayTicks && (sincePress - repeatDelayTicks) % repeatIntervalTicks == 0);
     }
 
-    public float GetAxis(string action) => Math.Clamp(actions.GetValueOrDefault(action)?.Axis ?? 0, -1, 1);
+    public float GetAxis(string action) => Maths.Clamp(actions.GetValueOrDefault(action)?.Axis ?? 0, -1, 1);
 
     /// <summary>The binding that a prompt should show. The mouse has none: it points.</summary>
     public Binding? FirstBinding(ControllerKind kind, string action) =>

@@ -15,5 +15,5 @@ public sealed class Pad(string name, int motorCount = 2) : Controller(Controller
     public void Set(PadElement element, bool down) => Feed((int)element, down ? 1 : 0);
 
     /// <summary>Feeds a trigger or one direction of a stick as the hardware reports it, before the dead zone.</summary>
-    public void Set(PadElement element, float value) => Feed((int)element, Math.Clamp((value - DeadZone) / (1 - DeadZone), 0, 1));
+    public void Set(PadElement element, float value) => Feed((int)element, Maths.Clamp((value - DeadZone) / (1 - DeadZone), 0, 1));
 }

@@ -6,7 +6,7 @@ public static class Maths
     public const float DegToRad = MathF.PI / 180;
     public const float RadToDeg = 180 / MathF.PI;
 
-    /// <summary>Tests the lower bound first and, unlike <see cref="Math.Clamp(int, int, int)"/>, allows the bounds to cross.</summary>
+    /// <summary>Tests the lower bound first and, unlike <c>Math.Clamp</c>, allows the bounds to cross: the game crosses them.</summary>
     public static T Clamp<T>(T value, T min, T max) where T : INumber<T> => value < min ? min : value > max ? max : value;
 
     public static float Clamp01(float value) => Clamp(value, 0f, 1f);

@@ -94,6 +94,6 @@ internal readonly ref struct Hull(ReadOnlySpan<Vector2> points, float radius)
     {
         var edge = to - from;
         var squared = edge.LengthSquared();
-        return squared == 0 ? from : from + edge * Math.Clamp(Vector2.Dot(point - from, edge) / squared, 0, 1);
+        return squared == 0 ? from : from + edge * Maths.Clamp(Vector2.Dot(point - from, edge) / squared, 0, 1);
     }
 }

@@ -11,8 +11,13 @@ public sealed partial class Disk
     /// <summary>On Unix a new name is only safe from a power cut once its directory is flushed.</summary>
     public void FlushDirectory(string? path)
     {
-        if (OperatingSystem.IsWindows() || path is null || Open(path, flags: 0) is not (>= 0 and var descriptor))
+        if (OperatingSystem.IsWindows() || path is null)
             return;
+        var descriptor = Open(path, flags: 0);
+
+        // A directory that can't even be opened can't be flushed, and what was renamed in it may not outlive a power cut.
+        if (descriptor < 0)
+            throw new IOException($"{Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}: '{path}'");
         using var directory = new SafeFileHandle(descriptor, ownsHandle: true);
         Sync(directory, path);
     }
@@ -38,7 +43,7 @@ public sealed partial class Disk
             throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)}: '{path}'");
     }
 
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]

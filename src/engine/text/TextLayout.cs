@@ -36,7 +36,7 @@ public sealed class TextLayout
             start = end;
         }
 
-        LinesPerPage = (int)Math.Clamp((box.Y + Style.LineSpacing + Tolerance) / Style.LinePitch, 1, short.MaxValue);
+        LinesPerPage = (int)Maths.Clamp((box.Y + Style.LineSpacing + Tolerance) / Style.LinePitch, 1, short.MaxValue);
     }
 
     public string Plain { get; }

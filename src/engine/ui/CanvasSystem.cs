@@ -30,7 +30,7 @@ public sealed class CanvasSystem : IWorldSystem, IOverlay
         return hits.FirstOrDefault();
     }
 
-    public void Draw(SKCanvas canvas, Painter painter)
+    void IOverlay.Draw(SKCanvas canvas, Painter painter)
     {
         foreach (var each in canvases)
             each.Draw(canvas, painter);

@@ -113,6 +113,66 @@ public sealed class AudioTests : WorldTest
         });
     }
 
+    [Fact]
+    public void What_is_heard_does_not_depend_on_how_the_device_asks_for_it()
+    {
+        float[] Hear(Func<int, int[]> helpings)
+        {
+            Restart();
+            Mixer.ClearFloat("StageSE_LowPass");
+            var source = Source("clip: hum, loop: true, pitch: 1.1");
+            var heard = new List<float>();
+            for (var tick = 0; tick < 90; tick++)
+            {
+                Action? change = tick switch
+                {
+                    20 => () => source.volume = 0.3f,
+                    30 => () => Mixer.SetFloat("StageSE_LowPass", 800),
+                    45 => () => source.PlayOneShot(World.Content.Load<AudioClip>("volta_smash")),
+                    60 => () => source.Time = 0.25f,
+                    _ => null,
+                };
+                change?.Invoke();
+                World.Tick();
+                foreach (var frames in helpings(tick))
+                {
+                    var samples = new float[frames * AudioSystem.Channels];
+                    World.System<AudioSystem>().Read(samples);
+                    heard.AddRange(samples);
+                }
+            }
+            Mixer.ClearFloat("StageSE_LowPass");
+            return [.. heard];
+        }
+
+        var even = Hear(_ => [AudioSystem.FramesPerTick]);
+        Assert.Equal(even, Hear(tick => [tick % 7, 300, AudioSystem.FramesPerTick - 300 - (tick % 7)]));
+        Assert.Equal(even, Hear(tick => tick % 2 == 0 ? [0, 135] : [(2 * AudioSystem.FramesPerTick) - 135]));
+    }
+
+    [Fact]
+    public void A_stem_held_silent_decodes_nothing_and_comes_in_where_it_would_have_been()
+    {
+        Source("clip: music/Title/keys");
+        var always = Recording.Of(2).Cut(1.5, 0.5f).Samples;
+
+        Restart();
+        var held = Source("clip: music/Title/keys, volume: 0");
+        var samples = new float[AudioSystem.FramesPerTick * AudioSystem.Channels];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var tick = 0; tick < Time.TicksPerSecond; tick++)
+        {
+            World.Tick();
+            World.System<AudioSystem>().Read(samples);
+        }
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * Time.TicksPerSecond);
+
+        held.volume = 1;
+        var late = Recording.Of(1).Cut(0.5, 0.5f).Samples;
+        Assert.Equal(always.Length, late.Length);
+        Assert.All(always.Zip(late), pair => Assert.Equal(pair.First, pair.Second, 1e-6f));
+    }
+
     private AudioSource Source(string fields) =>
         Spawn($"- {{name: Source, components: [AudioSource: {{playOnAwake: true, {fields}}}]}}")[0].GetComponent<AudioSource>()!;
 }

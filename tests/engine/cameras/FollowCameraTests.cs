@@ -145,10 +145,16 @@ public sealed class FollowCameraTests : WorldTest
         Tick(10);
         Assert.False(Moves(10));
 
-        bool Moves(int ticks) => Enumerable.Range(0, ticks).Count(_ =>
+        // Every tick is stepped, whether or not an early one moved.
+        bool Moves(int ticks)
         {
-            Tick();
-            return Place != Vector2.Zero;
-        }) > 0;
+            var moved = false;
+            for (var i = 0; i < ticks; i++)
+            {
+                Tick();
+                moved |= Place != Vector2.Zero;
+            }
+            return moved;
+        }
     }
 }

@@ -81,6 +81,17 @@ public sealed class LoaderTests : WorldTest
         Assert.Empty(Scenes.AllObjects(includeInactive: true));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("# Nothing here yet.\n")]
+    public void ASceneFileWithNothingInItIsAFault(string text)
+    {
+        World.Content.Define("scenes/Blank.yaml", text);
+        Scenes.Load("Blank");
+
+        Assert.Equal("scenes/Blank.yaml:1: the scene is empty", Assert.Throws<ContentException>(() => Tick()).Message);
+    }
+
     public sealed class Holder : Component
     {
         public int count;

@@ -1,4 +1,3 @@
-using Quillpine.Engine.Cameras;
 using Quillpine.Engine.Graphics;
 
 namespace Quillpine.Tests;

@@ -6,6 +6,7 @@ namespace Quillpine.Tests;
 public sealed partial class Player
 {
     private const float RowPitch = 24;
+    private const string Refusal = "the disk refuses";
 
     /// <summary>The name of the slot in the middle of the list; null for the new game.</summary>
     public string? Slot => SlotScreen.currentSelectData?.folderName;
@@ -19,6 +20,14 @@ public sealed partial class Player
         OpenSlots();
         Load(slot);
         Until(() => Scene != "TitleScene", what: $"the slot {slot} to load");
+    }
+
+    /// <summary>Has the disk refuse every change until it is mended. What it refused is then forgiven.</summary>
+    public void BreakTheDisk(bool isBroken)
+    {
+        ((FileSaveBox)SBox.I()).Disk.BeforeChange = isBroken ? _ => throw new IOException(Refusal) : null;
+        if (!isBroken)
+            ExpectError(Refusal);
     }
 
     /// <summary>Launches on an empty save folder, and returns as the first stage has loaded.</summary>

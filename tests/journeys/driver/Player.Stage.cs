@@ -37,8 +37,6 @@ public sealed partial class Player
 
     private static ActionOperator Menu => Scenes.FindComponent<ActionOperator>(includeInactive: true)!;
 
-    private static NCDioramaMonoBehaviour? Focus => Hal.Instance.SceneObject.GetComponentInChildren<SearchAreaScript>()?.currentFocusObject;
-
     /// <summary>Has the story set this flag?</summary>
     public bool Has(SaveIDWithBoolValue flag) => NoSceneSaveData.Instance.getBoolValue(flag);
 

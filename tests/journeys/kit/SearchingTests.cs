@@ -29,6 +29,24 @@ public sealed class SearchingTests : SmallStage
             Assert.Equal(Part<NCDioramaMonoBehaviour>(expected).GetMarkerPosition(), icon.Transform.Position2D);
     }
 
+    /// <summary>How far the marker is, in parts of its reach; the alpha that it shows.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-0.75f, 0.25f)]
+    [InlineData(1, 0)]
+    [InlineData(1.5f, 0)]
+    public void AMarkerFadesInAsHeComesNear(float away, float alpha)
+    {
+        Enter(Flat + Searchable("Desk", 300));
+        var marker = Scenes.FindComponents<SearchMarker>().Single();
+
+        marker.Transform.Position2D = Hal.Transform.Position2D + new Vector2(away * marker.area, 0);
+        Player.Wait(0.1f);
+
+        Assert.Equal(alpha, marker.renderer.Alpha, 0.001f);
+    }
+
     [Theory]
     [InlineData("keyboard")]
     [InlineData("pad")]

@@ -33,6 +33,38 @@ public sealed class MenusJourney : Journey
         Player.WalkTo(440);
     }
 
+    /// <summary>The lessons of the pouch and of the records stand over them, in every language, and must leave all they show in sight.</summary>
+    [Fact]
+    public void TheLessonBandCoversNothingOfThePouchOrTheRecords()
+    {
+        Route.Arrive(Player, "ApartmentScene");
+        Player.Do("Sofa");
+        Player.Climb();
+        Player.Do("Laundry");
+        Player.OpenPouch();
+        AssertTheBandCoversNothingOf("Pouch");
+        Player.LookAtItem(ITEM_HAS_BLUEBOOK);
+        Player.Operate("OK", "Panel/Hold", SEARCH);
+        Player.Use();
+        Player.ReadOn();
+        Player.OpenRecords();
+        AssertTheBandCoversNothingOf("Records");
+    }
+
+    private void AssertTheBandCoversNothingOf(string menu)
+    {
+        foreach (var language in NoticePlaceTests.LanguageNames)
+        {
+            Player.UseLanguage(language);
+            Player.Wait(1);
+            var band = Scenes.FindComponent<TutorialText>()!;
+            Assert.True(band.bandGroup.alpha > 0.9f, "No lesson is shown.");
+            var picture = band.SceneObject.GetComponentsInChildren<Image>()[0];
+            Assert.Empty(Player.CoveredBy(Player.OnCanvas(picture.RectTransform), menu));
+        }
+        Player.Shot($"menus/{menu.ToLowerInvariant()}-lesson-{NoticePlaceTests.LanguageNames[^1]}");
+    }
+
     private void LookUpALineInTheMiddleOfATalk()
     {
         Player.ReadUntil(() => Player.Sees("FLAT_ARRIVE_0010"));

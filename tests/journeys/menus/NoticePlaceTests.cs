@@ -6,28 +6,37 @@ namespace Quillpine.Tests;
 public sealed class NoticePlaceTests : VoltaTest
 {
     private static NotificationPost Post => NotificationPost.Instance;
-    private static Rect Notice => TicketOf(Post.notifyText);
 
-    [Fact]
-    public void ANoticeKeepsClearOfTheSelectedSettingAndOfTheChosenSlot()
+    public static TheoryData<string> Languages => [.. LanguageNames];
+
+    public static string[] LanguageNames { get; } =
+    [
+        "NotoSansMonoC_jp", "NotoSansMonoC_sm", "NotoSansMonoC_sc", "NotoSansMonoC_tc", "NotoSansMonoC_kr", "NotoSansMonoC_fr",
+        "NotoSansMonoC_de", "NotoSansMonoC_it", "NotoSansMonoC_es",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ANoticeCoversNoSettingAsTheListIsWalkedThrough(string language)
     {
         SwitchOn([]);
         Player.Press("Back");
         Player.UntilScene("ApartmentScene");
         Player.Restart();
         Player.Until(RequestLockPatternID.TITLE);
-        Player.UseLanguage("NotoSansMonoC_de");
+        Player.UseLanguage(language);
         Player.Press("Config");
-        Announce("settings");
-        Assert.False(Notice.Overlaps(OnCanvas(SelectableUIScript.currentSelect!.rect)));
-        Assert.InRange(Notice.Min.Y, 0, 10);
-
-        Player.Press("Back");
-        Player.OpenSlots();
-        Announce("slots");
-        var row = Scenes.FindComponents<LoadScrollCell>().Single(cell => cell.selected);
-        Assert.False(Notice.Overlaps(OnCanvas(RectTransform.Of(row))));
-        Assert.False(Notice.Overlaps(OnCanvas(Scenes.FindComponent<LoadOperator>()!.thumbnail.RectTransform)));
+        Player.PostANotice();
+        Player.Shot($"notices/settings-{language}");
+        HashSet<SelectableUIScript> visited = [];
+        while (visited.Add(SelectableUIScript.currentSelect!))
+        {
+            if (Post.currentNotice is null)
+                Player.PostANotice();
+            Assert.Empty(Player.CoveredBy(Player.NoticeTicket, "Settings"));
+            Player.Press("Down");
+            Player.Wait(0.6f);
+        }
     }
 
     [Fact]
@@ -36,22 +45,13 @@ public sealed class NoticePlaceTests : VoltaTest
         SwitchOn(Level(2));
         Volta.OpenSelection();
         VoltaVoice.Left(1).SayStart();
-        Announce("volta");
-        Assert.False(Notice.Overlaps(TicketOf(Post.voltaLeftNotifyText)));
+        Player.PostANotice();
+        Player.Shot("notices/volta");
+        Assert.False(Player.NoticeTicket.Overlaps(Player.OnCanvas(RectTransformOf(Post.voltaLeftNotifyText))));
 
-        Player.Until(() => Notice.Max.Y < 144, seconds: 4.5f);
+        Player.Until(() => Player.NoticeTicket.Max.Y < 144, seconds: 4.5f);
         Assert.NotNull(Post.currentNotice);
     }
 
-    private static Rect TicketOf(Label text) => OnCanvas(text.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!);
-
-    private static Rect OnCanvas(RectTransform part) => Rect.FromCorners(part.ToCanvas(part.Rect.Min), part.ToCanvas(part.Rect.Max));
-
-    private void Announce(string shot)
-    {
-        Post.Clear();
-        Post.Post(new(NotificationPost.NoticeType.SYSTEM, "save", LanguageDictionary.Instance.GetText("UI_SAVE_FAILED_0000")));
-        Player.Wait(1);
-        Player.Shot($"notices/{shot}");
-    }
+    private static RectTransform RectTransformOf(Label text) => text.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!;
 }

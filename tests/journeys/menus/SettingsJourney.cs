@@ -187,7 +187,7 @@ public sealed class SettingsJourney : Journey
         Player.ResizeWindow(width, height);
         Push("ColourSupport");
         Player.Shot($"settings/{language}-bottom");
-        Assert.DoesNotContain(Scenes.FindComponents<Label>(), label => label.Overflows || label.Layout.MissingCharacters.Any());
+        Assert.DoesNotContain(Scenes.FindComponents<Label>(), label => label.Overflows || label.Layout.MissingCharacters.Length > 0);
         Push("Quit");
         Player.Settle(OK_CANCEL);
         Player.Shot($"settings/{language}-quit");
@@ -240,7 +240,8 @@ public sealed class SettingsJourney : Journey
     /// <summary>Drags the widget into view, or takes the selection there, which must bring it into view.</summary>
     private void Reach(string name)
     {
-        bool IsInView() => Middle(name).Y is > 12 and < 132;
+        // The list ends above the strip that holds notices.
+        bool IsInView() => Middle(name).Y is > 28 and < 134;
         if (Player.UsesPointer)
         {
             for (var drags = 0; drags < 4 && !IsInView(); drags++)

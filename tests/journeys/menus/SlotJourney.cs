@@ -207,6 +207,24 @@ public sealed class SlotJourney : Journey
         }
     }
 
+    [Fact]
+    public void ANoticeCoversNoSaveInAnyLanguage()
+    {
+        TakeANapAndOpenTheList(("1", "ED1"), ("2", "ED2"), ("3", "ED3"), ("4", "ED4"), (BRANCH_PATH, "NORMAL"), ("", "NORMAL"));
+        foreach (var language in NoticePlaceTests.LanguageNames)
+        {
+            Player.UseLanguage(language);
+            foreach (var slot in SlotsOnDisk.Append(null))
+            {
+                Player.ScrollToSlot(slot);
+                if (NotificationPost.Instance.currentNotice is null)
+                    Player.PostANotice();
+                Assert.Empty(Player.CoveredBy(Player.NoticeTicket, "SlotScreen"));
+            }
+            Player.Shot($"notices/slots-{language}");
+        }
+    }
+
     private static byte[] MemoryOfTheShoes() => NoSceneSaveData.Instance.GetPixels(SaveIDWithImageValue.MEMORY_SHOES)!.Pixels;
 
     /// <summary>The nap writes the player's slot and the working one. The backups stand for those of later stages.</summary>

@@ -7,10 +7,10 @@ public sealed class TitleJourney : Journey
     {
         Player.Launch();
         Player.Wait(1);
-        Assert.Contains("KESTREN", Player.Texts);
+        Assert.True(Player.Sees("UI_SPLASH_SAVING_0000"));
         Player.Press("Config", "OK");
         Assert.False(Player.IsOpen(RegisteredUIID.CONFIG_SCREEN));
-        Player.Until(() => Player.Sees("UI_SPLASH_SAVING_0000"), seconds: 1.5f);
+        Player.Until(() => Player.Texts.Contains("KESTREN"), seconds: 3);
         Player.UntilScene("TitleScene");
         Player.Press("OK");
         Player.Until(RequestLockPatternID.TITLE);

@@ -129,6 +129,26 @@ public sealed class FirstStagesJourney() : StageJourney("first-stages")
     }
 
     [Fact]
+    public void TheBedSaysSoWhenItsSaveFailsAndMayBeTriedAgainAtOnce()
+    {
+        Route.Arrive(Player, "ApartmentScene");
+        Player.Climb();
+        Player.Wait(60);
+        Player.BreakTheDisk(true);
+        Player.Search("Bed");
+        Player.Choose();
+        ReadTo("FLAT_BED_0030", "bed-unsaved");
+        Player.ReadOn();
+        Player.BreakTheDisk(false);
+        Assert.False(Directory.Exists(Path.Combine(Player.SaveFolder, DataSaver.SAVE_PATH, DataSaver.USER_PATH)));
+
+        Player.Search("Bed");
+        Player.Choose();
+        ReadTo("FLAT_BED_0010", "bed-saved-again");
+        Player.ReadOn();
+    }
+
+    [Fact]
     public void TheHandheldLeadsToVolta()
     {
         Route.Arrive(Player, "ApartmentScene");

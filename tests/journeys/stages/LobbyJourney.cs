@@ -163,6 +163,18 @@ public sealed class LobbyJourney : StageJourney
     }
 
     [Fact]
+    public void TheTimeClockSaysSoWhenItsSaveFails()
+    {
+        Player.ReadOn();
+        Player.Wait(60);
+        Player.BreakTheDisk(true);
+        Assert.Equal(["LOBBY_CLOCK_0020"], Player.Do("TimeClock"));
+        Shot("time-clock-unsaved");
+        Player.BreakTheDisk(false);
+        Assert.Equal(["LOBBY_CLOCK_0000"], Player.Do("TimeClock"));
+    }
+
+    [Fact]
     public void TheSignOverTheDeskFollowsTheLanguage()
     {
         Player.WalkTo(240);

@@ -107,6 +107,23 @@ public sealed class TramstopJourney : StageJourney
         Assert.True(Player.Has(STORY_SAKURA_ANSWERED) && Player.Has(ITEM_HAS_BLUEBOOK));
     }
 
+    [Fact]
+    public void NeitherTheMendNorAnEndingClaimsABranchThatTheDiskRefused()
+    {
+        TramstopWalkthrough.BeBlownBack(Player);
+        Player.Do("Punch");
+        Player.Do("Bucket");
+        Player.BreakTheDisk(true);
+        var said = Player.Do("Screen", "ACTION_CHANGE_RIBBON_0000");
+        Assert.Contains("STOP_MEND_0060", said);
+        Assert.DoesNotContain("STOP_MEND_0050", said);
+
+        Player.Search("Phone");
+        Player.Choose("ACTION_GIVE_UP_0000");
+        ReadTo("STOP_AGAIN_0010", "no-branch-advice");
+        Player.BreakTheDisk(false);
+    }
+
     private void ReachEnding(string thing, string action, string card, string slot, string label)
     {
         Player.Search(thing);

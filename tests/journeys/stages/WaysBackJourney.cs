@@ -59,5 +59,6 @@ public sealed class WaysBackJourney : Journey
         Player.Shot($"ways-back/{stage}{side}".ToLowerInvariant());
         var start = Scenes.Find(stage + side)!.Transform.Position;
         Assert.True(Vector3.Distance(start, Player.Place) < 4, $"Hal is at {Player.Place}, not on {stage}{side} at {start}.");
+        Assert.True(Player.WaysOutInReach() is [], $"On {stage}{side}, Hal is within reach of {string.Join(", ", Player.WaysOutInReach())}.");
     }
 }

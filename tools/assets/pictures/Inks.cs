@@ -16,8 +16,12 @@ public sealed partial class Inks(Palette palette)
 {
     private const char Keep = '_';
 
-    /// <summary>Above 1, a gradient has flat bands between its dithered seams, as a pixel artist would lay it.</summary>
-    private const double Banding = 1.7;
+    /// <summary>Above 1, a gradient has flat bands between its dithered seams, as a pixel artist would lay it. At 3 a seam is a
+    /// third of the way between two stops, narrow enough not to read as noise when the picture is scaled up.</summary>
+    private const double Banding = 3;
+
+    /// <summary>A halo's seams are rings, which read as noise sooner than straight ones: they are kept narrower still.</summary>
+    private const double HaloBanding = 6;
 
     public Ink Parse(string text, int seed)
     {
@@ -50,14 +54,14 @@ public sealed partial class Inks(Palette palette)
         return under => steps.Aggregate(relative ? under : colour, palette.Step);
     }
 
-    private Ink Gradient(string stops, Func<Spot, double> progress)
+    private Ink Gradient(string stops, Func<Spot, double> progress, double banding = Banding)
     {
         var tones = stops.Split('>').Select(Tone).ToArray();
         return spot =>
         {
             double place = Math.Clamp(progress(spot), 0, 1) * (tones.Length - 1);
             int index = (int)place;
-            return tones[spot.Dither((place - index - 0.5) * Banding + 0.5) ? index + 1 : index](spot.Under);
+            return tones[spot.Dither((place - index - 0.5) * banding + 0.5) ? index + 1 : index](spot.Under);
         };
     }
 
@@ -66,7 +70,7 @@ public sealed partial class Inks(Palette palette)
         if (name == "across")
             return Gradient(colours, spot => spot.X / Math.Max(1.0, spot.Shape.Width - 1));
         if (name == "radial")
-            return Gradient(colours, spot => spot.Shape.Radius(spot.Shape.X + spot.X, spot.Shape.Y + spot.Y));
+            return Gradient(colours, spot => spot.Shape.Radius(spot.Shape.X + spot.X, spot.Shape.Y + spot.Y), HaloBanding);
 
         var tones = Tones(colours);
         var texture = Textures.Find(name, size, seed);

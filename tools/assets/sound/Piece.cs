@@ -5,9 +5,6 @@ namespace Quillpine.Assets.Sound;
 /// <summary>A piece of music: performs the parts of its score into stems of equal length.</summary>
 internal sealed partial class Piece
 {
-    /// <summary>Silence before the first beat: a loop that turns a little early or late can land in it and stay in time.</summary>
-    public const float LeadIn = 0.1f;
-
     /// <summary>How long the last notes ring on after the final bar.</summary>
     public const float Tail = 3;
 
@@ -36,6 +33,7 @@ internal sealed partial class Piece
     public string Name => score.Name;
     public bool IsLoop => !score.Has("once");
     public float Seconds => harmony.BarCount * barSeconds;
+    public float BeatSeconds => barSeconds / beats;
     public IEnumerable<ScoreLine> Stems => score.Children.Where(line => line.Kind == "stem");
 
     public Signal Perform(ScoreLine stem, Synthesiser synthesiser)
@@ -50,7 +48,7 @@ internal sealed partial class Piece
                 signal.Reverberate(room, RoomSeconds);
             mix.Add(signal);
         }
-        mix.Resize(Signal.FrameAt(LeadIn + Seconds + Tail));
+        mix.Resize(Signal.FrameAt(Seconds + Tail));
         mix.FadeOut(Tail / 3);
         return mix;
     }
@@ -73,7 +71,7 @@ internal sealed partial class Piece
             var vowels = written["vowels"].Length > 0 ? written["vowels"].Value : "a";
             foreach (var pitch in harmony.Notes(written["sign"].Value[0], start, octave))
             {
-                var at = LeadIn + TimeAt(start) + slack * TimingSlack * random.NextSingle();
+                var at = TimeAt(start) + slack * TimingSlack * random.NextSingle();
                 var gain = (written["soft"].Length > 0 ? SoftGain : 1) * (1 - slack * TouchSlack * random.NextSingle());
                 var note = new Note(Pitch.Frequency(pitch + shift), hold, vowels);
                 signal.Add(synthesiser.Play(instrument, note), at, gain, part.Number("pan", 0));

@@ -5,9 +5,9 @@ internal sealed class ScoreLine
 {
     private static readonly HashSet<string> KnownOptions =
     [
-        "at", "attack", "band", "beats", "damp", "decay", "detune", "env", "every", "fade", "freq", "from", "gain", "high", "key", "len",
-        "level", "loop", "low", "mode", "notes", "octave", "pan", "partials", "q", "ratio", "ratios", "release", "reverb", "scatter",
-        "scoop", "spread", "swing", "tempo", "times", "to", "tremolo", "unison", "vibrato", "vowel", "width",
+        "at", "attack", "band", "beats", "damp", "decay", "detune", "drive", "env", "every", "fade", "freq", "from", "gain", "high", "key",
+        "len", "level", "loop", "low", "mode", "notes", "octave", "pan", "partials", "q", "ratio", "ratios", "release", "reverb",
+        "scatter", "scoop", "spread", "swing", "tempo", "times", "to", "tremolo", "unison", "vibrato", "vowel", "width",
     ];
 
     private readonly Dictionary<string, string> options = [];

@@ -42,6 +42,29 @@ internal sealed class Signal
             target[i] += source[i] * gains;
     }
 
+    /// <summary>The sound played over and over, a pass every <paramref name="period"/> frames, each ringing on under the next.</summary>
+    public Signal Repeated(int period, int length)
+    {
+        var result = new Signal();
+        result.Resize(length);
+        var target = result.Frames;
+        for (var start = 0; start < length; start += period)
+        {
+            var count = Math.Min(frames.Count, length - start);
+            for (var i = 0; i < count; i++)
+                target[start + i] += frames[i];
+        }
+        return result;
+    }
+
+    /// <summary>Rounds off the peaks, so that a short knock can be made louder without its peaks growing with it.</summary>
+    public void Saturate(float drive)
+    {
+        var peak = Peak;
+        foreach (ref var frame in Frames)
+            frame = new Vector2(MathF.Tanh(drive * frame.X / peak), MathF.Tanh(drive * frame.Y / peak)) * (peak / MathF.Tanh(drive));
+    }
+
     public void Scale(float gain)
     {
         foreach (ref var frame in Frames)
@@ -91,7 +114,7 @@ internal sealed class Signal
             tail[i] *= 1 - (i + 1f) / tail.Length;
     }
 
-    public void SaveOgg(string path, int savedRate = Rate)
+    public void SaveOgg(string path, string quality = OggQuality)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var isMono = frames.All(frame => frame.X == frame.Y);
@@ -99,7 +122,7 @@ internal sealed class Signal
             .Select(sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)).ToArray();
 
         // A fixed serial number keeps the file the same from run to run.
-        var settings = $"--quiet --raw --raw-chan {(isMono ? 1 : 2)} --raw-rate {Rate} --resample {savedRate} -q {OggQuality} --serial 1";
+        var settings = $"--quiet --raw --raw-chan {(isMono ? 1 : 2)} --raw-rate {Rate} -q {quality} --serial 1";
         string[] arguments = [.. settings.Split(' '), "-o", path, "-"];
         using var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;
         using (var input = encoder.StandardInput.BaseStream)

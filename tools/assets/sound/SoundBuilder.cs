@@ -12,11 +12,17 @@ internal sealed class SoundBuilder
     /// <summary>Leaves room for the encoder's overshoot and for the highest volume setting.</summary>
     private const float HighestPeak = 0.65f;
 
-    /// <summary>The loop turns this far into the lead-in, and so can be up to this much early.</summary>
-    private const float IntroPoint = 0.02f;
+    /// <summary>Every piece's integrated loudness at full volume, all its stems together.</summary>
+    private const float MusicLoudness = -20;
 
-    /// <summary>The instruments are soft: half the rate loses little of them and halves the files.</summary>
-    private const int StemRate = Signal.Rate / 2;
+    /// <summary>How far the loudness of a loop's last second may stray from the whole loop's.</summary>
+    private const double TurnSlack = 0.5;
+
+    /// <summary>How long the file plays on past a loop's turn, and how long the two passes overlap at it.</summary>
+    private const float Overrun = 1, TurnFade = 0.1f;
+
+    /// <summary>Low enough that the music stays small; high enough that it keeps its air up to 14 kHz.</summary>
+    private const string MusicQuality = "1";
 
     private readonly string content;
     private readonly Dictionary<string, List<ScoreLine>> files;
@@ -78,6 +84,8 @@ internal sealed class SoundBuilder
             signal.Reverberate(recipe.Number("reverb", 0), EffectRoomSeconds);
         if (recipe.Has("loop"))
             signal.Fold(recipe.Number("loop", 0));
+        if (recipe.Has("drive"))
+            signal.Saturate(recipe.Number("drive", 1));
 
         signal.SetLevel(recipe.Number("level", EffectLevel), EffectWindow);
         signal.Scale(Math.Min(HighestPeak / signal.Peak, 1));
@@ -89,23 +97,56 @@ internal sealed class SoundBuilder
     private void BuildPiece(Piece piece)
     {
         var stems = piece.Stems.Select(stem => (stem.Name, Signal: piece.Perform(stem, synthesiser))).ToList();
-        var whole = new Signal();
-        stems.ForEach(stem => whole.Add(stem.Signal));
-        var gain = Math.Min(HighestPeak / whole.Peak, 1);
+        var (turn, period) = (0, Signal.FrameAt(piece.Seconds));
+        if (piece.IsLoop)
+        {
+            turn = TurnOf(piece, Sum(stems.Select(stem => stem.Signal)));
+            stems = [.. stems.Select(stem => (stem.Name, stem.Signal.Repeated(period, turn + period + Signal.FrameAt(Overrun))))];
+        }
+
+        // Every piece is as loud as the others; only a peak that the loudest setting would clip holds one back.
+        var whole = Sum(stems.Select(stem => stem.Signal));
+        var loudness = piece.IsLoop ? Loudness.Of(whole.Frames, turn, period) : Loudness.Of(whole.Frames);
+        var gain = Math.Min(MathF.Pow(10, (float)(MusicLoudness - loudness) / 20), HighestPeak / whole.Peak);
         foreach (var (name, signal) in stems)
         {
             signal.Scale(gain);
-            signal.SaveOgg(Path.Combine(content, "music", piece.Name, name + ".ogg"), StemRate);
+            signal.SaveOgg(Path.Combine(content, "music", piece.Name, name + ".ogg"), MusicQuality);
         }
 
-        // The old pass rings out under the new one, which starts in silence and so needs no fade.
+        // The file plays on past the turn, so that a turn taken a frame late still finds the same sound under it.
         string[] loop =
         [
-            "isLoop: true", $"introPoint: {IntroPoint}", $"loopPoint: {IntroPoint + piece.Seconds:0.#####}",
-            $"selfClossFadeOutDuration: {Piece.Tail}", "loopFadeOutEase: InCubic",
+            "isLoop: true", $"introPoint: {(double)turn / Signal.Rate:0.#####}", $"loopPoint: {(double)(turn + period) / Signal.Rate:0.#####}",
+            $"selfClossFadeOutDuration: {TurnFade}", "loopFadeOutEase: Linear", $"selfClossFadeInDuration: {TurnFade}", "loopFadeInEase: Linear",
         ];
         var clips = stems.Select(stem => $"  - {{clip: music/{piece.Name}/{stem.Name}}}");
         Write($"assets/music/{piece.Name}.yaml", [$"name: {piece.Name}", .. piece.IsLoop ? loop : [], "clips:", .. clips]);
+    }
+
+    /// <summary>
+    /// Where a loop turns back: on a beat, late enough that the first pass's tail has died away under the second, and where the
+    /// second before it is as loud as the loop as a whole, so that no pass is heard to end.
+    /// </summary>
+    private static int TurnOf(Piece piece, Signal pass)
+    {
+        var period = Signal.FrameAt(piece.Seconds);
+        var steady = pass.Repeated(period, Signal.FrameAt(Piece.Tail) + period * 3 / 2);
+        var body = Loudness.Of(steady.Frames, Signal.FrameAt(Piece.Tail), period);
+        var second = Signal.FrameAt(1);
+        var turns = Enumerable.Range(0, int.MaxValue).Select(beat => Signal.FrameAt(Piece.Tail + beat * piece.BeatSeconds))
+            .TakeWhile(turn => turn <= Signal.FrameAt(Piece.Tail) + period / 2).ToList();
+        var misses = turns.Select(turn => Math.Abs(Loudness.Of(steady.Frames, turn - second, second) - body)).ToList();
+        var close = misses.FindIndex(miss => miss <= TurnSlack);
+        return turns[close >= 0 ? close : misses.IndexOf(misses.Min())];
+    }
+
+    private static Signal Sum(IEnumerable<Signal> signals)
+    {
+        var sum = new Signal();
+        foreach (var signal in signals)
+            sum.Add(signal);
+        return sum;
     }
 
     private void Write(string name, IEnumerable<string> lines)

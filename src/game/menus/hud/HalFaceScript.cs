@@ -20,31 +20,31 @@ public sealed class HalFaceScript : DCMoveUI, ChangeUIIDHandler
             DCMonoBehaviourController.Find()?.RemoveChangedUIIDHandler(move.targetUIID, this);
     }
 
-    public void StartOnEnabledUIID(RegisteredUIID startUIID)
+    public void StartOnEnabledUIID(RegisteredUIID id)
     {
-        if (startUIID == RegisteredUIID.MAIN_FOLDER || MoveFor(startUIID) is not { } move)
+        if (id == RegisteredUIID.MAIN_FOLDER || MoveFor(id) is not { } move)
             return;
 
         simpleAnimation.Play(move.openAnimationName);
         Slide(move.targetPosition, move.openEaseType, move.openTime);
     }
 
-    public void EndOnEnabledUIID(RegisteredUIID endUIID)
+    public void EndOnEnabledUIID(RegisteredUIID id)
     {
-        if (MoveFor(endUIID) is { } move)
+        if (MoveFor(id) is { } move)
             simpleAnimation.Play(move.idleAnimationName);
     }
 
-    public void StartOnDisabledUIID(RegisteredUIID startUIID)
+    public void StartOnDisabledUIID(RegisteredUIID id)
     {
-        if (startUIID == RegisteredUIID.MAIN_FOLDER || MoveFor(startUIID) is not { } move)
+        if (id == RegisteredUIID.MAIN_FOLDER || MoveFor(id) is not { } move)
             return;
 
         simpleAnimation.Play(move.closeAnimationName);
         Slide(stopPosition, move.closeEaseType, move.closeTime);
     }
 
-    public void EndOnDisabledUIID(RegisteredUIID endUIID)
+    public void EndOnDisabledUIID(RegisteredUIID id)
     {
     }
 

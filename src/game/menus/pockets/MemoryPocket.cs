@@ -56,7 +56,7 @@ public sealed class MemoryPocket : Pocket<MemoryPocket>
             if (memory.nameId == "")
                 memory.nameId = stem + "_0000";
             if (memory.boolId == SaveIDWithBoolValue.UNSET)
-                Enum.TryParse(stem.Replace("MEMORY_", "MEMORY_HAS_"), out memory.boolId);
+                _ = Enum.TryParse(stem.Replace("MEMORY_", "MEMORY_HAS_"), out memory.boolId); // an image with no flag of its own keeps none
         }
     }
 

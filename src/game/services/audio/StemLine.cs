@@ -64,7 +64,14 @@ internal sealed class StemLine
     public void Align()
     {
         for (var i = 1; i < sources.Length; i++)
-            sources[i].Time = Time;
+            sources[i].Follow(sources[0]);
+    }
+
+    /// <summary>Puts every stem where the other line's first stem is, that many seconds on, as they are heard.</summary>
+    public void Follow(StemLine other, float seconds)
+    {
+        foreach (var source in sources)
+            source.Follow(other.sources[0], seconds);
     }
 
     private static Tween Fade(AudioSource source, float volume, float duration, Ease ease)

@@ -12,8 +12,11 @@ public sealed class SyncBGMPlayer : FCSingletonMonoBehaviour<SyncBGMPlayer>
     private const float AlignInterval = 5;
     private const float BackgroundFade = 0.5f;
 
-    /// <summary>The most by which a frame can plausibly have missed the loop point. Beyond it, the piece was started there.</summary>
-    private const float LatestTurn = 0.5f;
+    /// <summary>
+    /// The most by which a frame can plausibly have missed the loop point: a stall of two seconds, while the sound played on into
+    /// the piece's tail. Beyond it, the piece was started there.
+    /// </summary>
+    private const float LatestTurn = 2.5f;
 
     private StemLine mainAudioLine = null!, subAudioLine = null!, clossFadeAudioLine = null!;
     private IReadOnlyList<float>? currentClipVolumes, pauseVolumes;
@@ -151,13 +154,18 @@ public sealed class SyncBGMPlayer : FCSingletonMonoBehaviour<SyncBGMPlayer>
         preTime = mainAudioLine.Time;
     }
 
-    /// <summary>Frames never fall exactly on the loop point; starting the new pass as late as this one is keeps the beat.</summary>
+    /// <summary>
+    /// Frames never fall exactly on the loop point; starting the new pass as late as this one is keeps the beat. How late is taken
+    /// from where the sound is when the new pass begins, not from the frame's late look at it.
+    /// </summary>
     private void Loop(SyncBGMClip piece, float lateness)
     {
         mainAudioLine.FadeOut(piece.selfClossFadeOutDuration, piece.loopFadeOutEase);
         (mainAudioLine, subAudioLine) = (subAudioLine, mainAudioLine);
-        var startPoint = piece.introPoint + (Math.Abs(lateness) < LatestTurn ? lateness : 0);
-        Begin(piece, startPoint, currentClipVolumes, 1, piece.selfClossFadeInDuration, piece.loopFadeInEase);
+        var isLate = Math.Abs(lateness) < LatestTurn;
+        Begin(piece, piece.introPoint + (isLate ? lateness : 0), currentClipVolumes, 1, piece.selfClossFadeInDuration, piece.loopFadeInEase);
+        if (isLate)
+            mainAudioLine.Follow(subAudioLine, piece.introPoint - piece.loopPoint);
     }
 
     private void KillClossFadeClips() => clossfadeClips = null;

@@ -28,17 +28,16 @@ public sealed partial class DataSaver
         summaryLineUp.Sort(new SummaryComparer());
     }
 
-    /// <summary>Continues a slot. False, with a notice, when it is damaged or can't be copied; the game is then as it was.</summary>
+    /// <summary>
+    /// Continues a slot. False, with a notice, when it is damaged or can't be copied into the working slot; the game is then as it was.
+    /// </summary>
     public bool LoadAll(SummarySaveData targetData)
     {
-        if (ReadSound(targetData) is not { } summary || !MakeWorkingSlot(targetData) || !SBox.Attempt(noSceneSaveData.Load))
-        {
-            Log.Warning("Mistake Hash");
-            var text = LanguageDictionary.Instance.GetText("UI_LOAD_FAILED_0000");
-            NotificationPost.Instance.Post(new(NotificationPost.NoticeType.SYSTEM, "marimo", text));
-            SyncBGMPlayer.Find()?.StopAll(MusicFadeOnFailure, Ease.Unset);
-            return false;
-        }
+        var summary = ReadSound(targetData);
+        if (summary is not null && !MakeWorkingSlot(targetData))
+            return Refuse("The slot is sound, but the save folder can't be written to.", "UI_LOAD_READONLY_0000");
+        if (summary is null || !SBox.Attempt(noSceneSaveData.Load))
+            return Refuse("Mistake Hash", "UI_LOAD_FAILED_0000");
 
         Log.Info($"Continuing {summary.folderName}.");
         currentSummary = summary;
@@ -47,11 +46,14 @@ public sealed partial class DataSaver
         return true;
     }
 
-    /// <summary>False when the disk refused and the slot is still there.</summary>
+    /// <summary>False, with a notice, when the disk refused and the slot is still there.</summary>
     public bool Delete(SummarySaveData targetData)
     {
         Log.Info(DeleteAndCommit(targetData.saveDirectory) ? "DataCheck:DELETE COMMIT" : "NOT DELETED");
-        return !SBox.I().DirectoryExists(targetData.saveDirectory);
+        if (!SBox.I().DirectoryExists(targetData.saveDirectory))
+            return true;
+        PostFailure("UI_DELETE_FAILED_0000");
+        return false;
     }
 
     public void DeleteAll()
@@ -59,6 +61,17 @@ public sealed partial class DataSaver
         if (DeleteAndCommit(SAVE_PATH))
             Log.Info("DataCheck:DELETE ALL COMMIT");
     }
+
+    private static bool Refuse(string why, string textID)
+    {
+        Log.Warning(why);
+        PostFailure(textID);
+        SyncBGMPlayer.Find()?.StopAll(MusicFadeOnFailure, Ease.Unset);
+        return false;
+    }
+
+    private static void PostFailure(string textID) =>
+        NotificationPost.Instance.Post(new(NotificationPost.NoticeType.SYSTEM, "marimo", LanguageDictionary.Instance.GetText(textID)));
 
     /// <summary>The slot's summary as it is on the disk now, provided that the slot is whole and names a scene of this game.</summary>
     private static SummarySaveData? ReadSound(SummarySaveData slot)

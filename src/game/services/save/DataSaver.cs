@@ -23,12 +23,20 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
     private const float LASTBACKUP_SAVE_INTERBAL = 60;
 
     private string currentSceneName = "";
-    private DateTime lastSaveTmp = DateTime.Now;
+    private DateTime lastSaveTmp = WallClock.Now;
 
     // In seconds of game time.
     private float lastUserSaveTime, lastBackupTime;
 
+    private int savesUnwritten;
+
     public float lastSaveTime { get; private set; }
+
+    /// <summary>Whether the last save that the disk has answered for was written. True before the first answer.</summary>
+    public bool IsLastSaveWritten { get; private set; } = true;
+
+    /// <summary>A save has been queued and the disk hasn't answered yet.</summary>
+    public bool IsSaving => savesUnwritten > 0;
 
     public override void FCAwake() => SBox.I();
 
@@ -64,7 +72,7 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
         if (!backup && !noSceneSaveData.CheckChange())
             return;
 
-        var (now, scene) = (DateTime.Now, Scenes.Active);
+        var (now, scene) = (WallClock.Now, Scenes.Active);
         var slot = string.IsNullOrEmpty(backupName) ? now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture) : backupName;
         backup = backup && slot != AUTO_PATH && IsUsableName(slot);
 
@@ -78,8 +86,10 @@ public sealed partial class DataSaver : FCSingletonMonoBehaviour<DataSaver>
         noSceneSaveData.Save();
 
         var (userTimeBefore, backupTimeBefore) = (lastUserSaveTime, lastBackupTime);
+        savesUnwritten++;
         box.Close(isWritten =>
         {
+            (savesUnwritten, IsLastSaveWritten) = (savesUnwritten - 1, isWritten);
             if (isWritten)
             {
                 (lastSaveTmp, currentSceneName) = (now, scene.Name);

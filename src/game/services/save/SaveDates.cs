@@ -18,18 +18,29 @@ public static class SaveDates
 
     public static string Write(DateTime time) => time.ToString(defaultDateFormat, CultureInfo.InvariantCulture);
 
-    /// <summary>The written format comes first, or a device that puts the month first would read 3 April as 4 March.</summary>
+    /// <summary>Day-first orders that no month-first device writes, read before the device's own parse.</summary>
+    private static readonly string[] dayFirstFormats =
+        ["dd.MM.yyyy H:mm:ss", "dd.MM.yyyy HH:mm:ss", "d-M-yyyy HH:mm:ss", "d-M-yyyy H:mm:ss", "dd-MM-yyyy HH:mm:ss", "dd-MM-yyyy H:mm:ss"];
+
+    /// <summary>
+    /// The written format comes first, then the day-first orders that the device's own parse would turn round ("03.04.2026" as
+    /// 4 March on a device that puts the month first), then the device's parse and the rest of the known orders.
+    /// </summary>
     public static DateTime TryParseDate(string text) =>
         DateTime.TryParseExact(text, defaultDateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        || DateTime.TryParseExact(text, dayFirstFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, out time)
         || DateTime.TryParseExact(text, dateFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
             ? time
-            : DateTime.Now;
+            : WallClock.Now;
 
-    /// <summary>Year first in the languages that write it so.</summary>
-    public static string Show(DateTime time)
-    {
-        var isYearFirst = LanguageDictionary.Instance.currentLanguage.lang is JAPANESE or SIMPLIFIED or TRADITIONAL or KOREAN;
-        return time.ToString(isYearFirst ? "yyyy/MM/dd HH:mm:ss" : "MM/dd/yyyy, HH:mm:ss", CultureInfo.CurrentCulture);
-    }
+    /// <summary>Each language's own order: year first, day first, or the month first as in English.</summary>
+    public static string Show(DateTime time) => time.ToString(
+        LanguageDictionary.Instance.currentLanguage.lang switch
+        {
+            JAPANESE or SIMPLIFIED or TRADITIONAL or KOREAN => "yyyy/MM/dd HH:mm:ss",
+            FRENCH or GERMAN or ITALIAN or SPANISH => "dd/MM/yyyy HH:mm:ss",
+            _ => "MM/dd/yyyy, HH:mm:ss",
+        },
+        CultureInfo.CurrentCulture);
 }

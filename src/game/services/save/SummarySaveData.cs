@@ -94,7 +94,7 @@ public sealed class SummarySaveData
         lastSceneTitle = Required(LAST_SCENE_TITLE);
         (firstTime, lastTime) = saveData.TryGetValue(FIRST_TIME, out var first) && saveData.TryGetValue(LAST_TIME, out var last)
             ? (SaveDates.TryParseDate(first), SaveDates.TryParseDate(last))
-            : (DateTime.Now, DateTime.Now);
+            : (WallClock.Now, WallClock.Now);
         (thumbnail, sprite) = (SBox.StringToThumbnail(Required(THUMBNAIL_IMAGE), THUMBNAIL_WIDTH, THUMBNAIL_HEIGHT), null);
         dataType = ParseType(Required(DATA_TYPE), ignoreCase: true) ?? throw new InvalidDataException("Its kind is unknown.");
     }

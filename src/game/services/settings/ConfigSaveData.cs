@@ -58,7 +58,7 @@ public sealed class ConfigSaveData : FCSingletonMonoBehaviour<ConfigSaveData>, I
 
     public override void FCStart() => LanguageDictionary.Instance.addLanguageChangeHandler(this);
 
-    public void ChangedLanguage(FontInfo info) => fontName = info.name;
+    public void ChangedLanguage(FontInfo fontInfo) => fontName = fontInfo.name;
 
     public bool ExistData() => SBox.I().FileExists(DataSaver.CONFIG_FILENAME);
 

@@ -3,5 +3,5 @@ namespace Quillpine.BaseScripts.Language;
 /// <summary>Hears of every change of language, once registered with the <see cref="LanguageDictionary"/>.</summary>
 public interface ILanguageChangeHandler
 {
-    void ChangedLanguage(FontInfo info);
+    void ChangedLanguage(FontInfo fontInfo);
 }

@@ -12,7 +12,7 @@ public sealed class LibraryOutsideExternalMethods : FCMonoBehaviour
 
     private int basketpos
     {
-        get => Math.Clamp(NoSceneSaveData.Instance.getIntValue(SaveIDWithIntValue.BASKET_POS), 0, basketPositions.Count - 1);
+        get => Maths.Clamp(NoSceneSaveData.Instance.getIntValue(SaveIDWithIntValue.BASKET_POS), 0, basketPositions.Count - 1);
         set => NoSceneSaveData.Instance.setIntValue(SaveIDWithIntValue.BASKET_POS, value);
     }
 

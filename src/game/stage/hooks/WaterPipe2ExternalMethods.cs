@@ -14,6 +14,6 @@ public sealed class WaterPipe2ExternalMethods : NCMonoBehaviour
     {
         var store = NoSceneSaveData.Instance;
         var level = store.getIntValue(SaveIDWithIntValue.WATER_HEIGHT) + levels;
-        store.setIntValue(SaveIDWithIntValue.WATER_HEIGHT, Math.Clamp(level, WATER_MIN_COUNT, WATER_MAX_COUNT));
+        store.setIntValue(SaveIDWithIntValue.WATER_HEIGHT, Maths.Clamp(level, WATER_MIN_COUNT, WATER_MAX_COUNT));
     }
 }

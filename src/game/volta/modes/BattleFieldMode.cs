@@ -37,16 +37,19 @@ public sealed partial class BattleFieldMode(RegisteredUIID screen) : VoltaGameMo
 
     public bool isGameSet { get; private set; }
 
-    private (float Until, float Margin, float DropShift) Stage
+    private (float Until, float Margin, float DropShift) Stage => StageSince(screenStartTime);
+
+    /// <summary>The escalation of a battle whose screen opened then, by the clock's own test, as the charge has it.</summary>
+    internal static (float Until, float Margin, float DropShift) StageSince(float start)
     {
-        get
-        {
-            var stage = 0;
-            while (Time.Now - screenStartTime >= Escalation[stage].Until)
-                stage++;
-            return Escalation[stage];
-        }
+        var stage = 0;
+        while (Time.HasPassed(start, Escalation[stage].Until))
+            stage++;
+        return Escalation[stage];
     }
+
+    /// <summary>Whether a battle whose screen opened then is due to start.</summary>
+    internal static bool IsStartDue(float start) => Time.HasPassed(start, StartDelay);
 
     public void SetAirCrafts(List<Aircraft> list) => aircrafts = list;
 
@@ -70,7 +73,7 @@ public sealed partial class BattleFieldMode(RegisteredUIID screen) : VoltaGameMo
             isModeEnd |= Time.Now - screenFinishTime > ResultTime;
         else if (isPlaying)
             PlayFrame();
-        else if (Time.Now - screenStartTime >= StartDelay)
+        else if (IsStartDue(screenStartTime))
             BattleStart();
     }
 

@@ -4,6 +4,7 @@ public sealed class CanvasTranslatorTests : WorldTest
 {
     [Theory]
     [InlineData(1920, 1080, 960, 540, 128, 72)]
+    [InlineData(2340, 1080, 1170, 540, 128, 72)]
     [InlineData(2160, 1080, 120, 1080, 0, 144)]
     [InlineData(2052, 1080, 1986, 0, 256, 0)]
     [InlineData(1024, 768, 0, 96, 0, 0)]

@@ -31,6 +31,27 @@ public sealed class MusicTests : WorldTest
     }
 
     [Fact]
+    public void A_loop_that_turns_during_a_stall_goes_on_from_where_the_sound_is()
+    {
+        Play("Title", 0, PadOnly);
+        var piece = Music.currentSetting!;
+        Loaded[0].Time = piece.loopPoint - 1;
+        Recording.Of(0.5f);
+        var before = Loaded[0].Time;
+
+        // The device plays on for a second and a half while no tick runs.
+        var samples = new float[AudioSystem.FramesPerTick * AudioSystem.Channels];
+        for (var tick = 0; tick < 1.5f * Time.TicksPerSecond; tick++)
+            World.System<AudioSystem>().Read(samples);
+        var after = Recording.Of(4);
+
+        // Once the last pass has faded out, the new one is where the old one would be, had it looped.
+        Assert.Equal(4, Loaded.Count);
+        Assert.All(Loaded, source => Assert.Equal(before + 5.5f - (piece.loopPoint - piece.introPoint), source.Time, 0.02f));
+        Assert.InRange(after.Cut(0, 1).Level, after.Cut(2, 1).Level / 2, 1);
+    }
+
+    [Fact]
     public void Quick_changes_of_piece_cross_fade_smoothly_and_leave_no_source_behind()
     {
         Play("Title", 0, PadOnly, startPoint: 10);

@@ -147,9 +147,29 @@ public sealed class SaveManagerTests : WorldTest
         Disk.BeforeChange = _ => throw new UnauthorizedAccessException("read-only");
         Assert.False(Saver.Delete(slot));
         ExpectError("read-only");
+        Assert.Equal(LanguageDictionary.Instance.GetText("UI_DELETE_FAILED_0000"), NextNotice());
 
         Disk.BeforeChange = null;
         Assert.True(Saver.Delete(slot));
+    }
+
+    /// <summary>A sound slot that can't be copied into the working slot, as in a folder that is read-only, is not called damaged.</summary>
+    [Fact]
+    public void ASoundSlotInAFolderThatCantBeWrittenToIsToldAsSuch()
+    {
+        Store.setIntValue(Number, 7);
+        Saver.SaveAll(Noise(0), true, USER_PATH, null);
+        Relaunch();
+        Disk.BeforeChange = _ => throw new UnauthorizedAccessException("read-only");
+
+        Assert.False(Saver.LoadAll(Slot(USER_PATH)));
+        ExpectError("read-only");
+        Assert.Equal(LanguageDictionary.Instance.GetText("UI_LOAD_READONLY_0000"), NextNotice());
+        Assert.False(Store.loaded);
+
+        Disk.BeforeChange = null;
+        Assert.True(Saver.LoadAll(Slot(USER_PATH)));
+        Assert.Equal(7, Store.getIntValue(Number));
     }
 
     [Theory]
@@ -180,11 +200,24 @@ public sealed class SaveManagerTests : WorldTest
         Assert.False(Saver.LoadAll(Slot(USER_PATH)));
     }
 
+    /// <summary>Read with the game's regional conventions, which put the month first, and shown in each language's order.</summary>
     [Theory]
-    [InlineData("03/04/2026 18:05:00")]
-    [InlineData("2026/4/3 18:05:00")]
-    [InlineData("4/3/2026 6:05:00 PM")]
-    public void TheThirdOfAprilStaysInApril(string text) => Assert.Equal(new DateTime(2026, 4, 3, 18, 5, 0), SaveDates.TryParseDate(text));
+    [InlineData("03/04/2026 18:05:00", "ENGLISH", "04/03/2026, 18:05:00")]
+    [InlineData("2026/4/3 18:05:00", "JAPANESE", "2026/04/03 18:05:00")]
+    [InlineData("4/3/2026 6:05:00 PM", "KOREAN", "2026/04/03 18:05:00")]
+    [InlineData("4/3/2026 18:05:00", "ENGLISH", "04/03/2026, 18:05:00")]
+    [InlineData("03.04.2026 18:05:00", "GERMAN", "03/04/2026 18:05:00")]
+    [InlineData("03-04-2026 18:05:00", "FRENCH", "03/04/2026 18:05:00")]
+    [InlineData("03/04/2026 18:05:00", "ITALIAN", "03/04/2026 18:05:00")]
+    [InlineData("03/04/2026 18:05:00", "SPANISH", "03/04/2026 18:05:00")]
+    public void TheThirdOfAprilStaysInApril(string stored, string language, string shown)
+    {
+        var texts = LanguageDictionary.Instance;
+        texts.ChangeLanguage(texts.fontInfos.Find(info => info.lang.ToString() == language), isForce: true);
+
+        var time = SaveDates.TryParseDate(stored);
+        Assert.Equal((new DateTime(2026, 4, 3, 18, 5, 0), shown), (time, SaveDates.Show(time)));
+    }
 
     [Fact]
     public void SettingsAreKeptBySavingAndDiscardedByLoading()

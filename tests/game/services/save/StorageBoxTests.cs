@@ -8,8 +8,20 @@ public sealed class StorageBoxTests : WorldTest
 
     private static FileSaveBox Box => (FileSaveBox)SBox.I();
 
+    public enum Fault
+    {
+        /// <summary>That one operation throws, and the game goes on.</summary>
+        OneOperationFails,
+
+        /// <summary>That operation and all after it throw, and the game is started again.</summary>
+        TheProcessDies,
+
+        /// <summary>As the process dies, all that wasn't flushed is lost as well.</summary>
+        ThePowerFails,
+    }
+
     /// <summary>Each outcome is "working slot, player's slot, settings", starting from "2 1 1"; 0 is an absent slot.</summary>
-    public static MatrixTheoryData<(string, string[]), bool> Changes => new(
+    public static MatrixTheoryData<(string, string[]), Fault> Changes => new(
         [
             ("save", ["2 1 1", "3 1 1"]),
             ("backup", ["2 1 1", "3 1 1", "3 3 1"]),
@@ -18,11 +30,11 @@ public sealed class StorageBoxTests : WorldTest
             ("delete all", ["2 1 1", "0 0 1"]),
             ("settings", ["2 1 1", "2 1 3"]),
         ],
-        [false, true]);
+        Enum.GetValues<Fault>());
 
     [Theory]
     [MemberData(nameof(Changes), DisableDiscoveryEnumeration = true)]
-    public void AFailureAtAnyFileOperationLeavesOldOrNew((string Name, string[] Outcomes) change, bool diesThere)
+    public void AFaultAtAnyFileOperationLeavesOldOrNew((string Name, string[] Outcomes) change, Fault fault)
     {
         HashSet<string> seen = [];
         for (var failing = 1; ; failing++)
@@ -33,14 +45,19 @@ public sealed class StorageBoxTests : WorldTest
             Box.SaveWait();
 
             var operations = 0;
-            Box.Disk.BeforeChange = _ =>
+            var forgetful = fault == Fault.ThePowerFails ? new ForgetfulDisk(Box.Disk, SaveDirectory, failing) : null;
+            if (forgetful is null)
             {
-                if (++operations == failing || (diesThere && operations > failing))
-                    throw new IOException("injected");
-            };
+                Box.Disk.BeforeChange = _ =>
+                {
+                    if (++operations == failing || (fault == Fault.TheProcessDies && operations > failing))
+                        throw new IOException("injected");
+                };
+            }
             var isReportedDone = Make(change.Name);
-            if (diesThere)
-                Restart();
+            if (fault != Fault.OneOperationFails)
+                Restart(whileDown: forgetful is null ? null : forgetful.Forget);
+            operations = forgetful?.Operations ?? operations;
 
             var outcome = $"{VersionIn(AUTO_DIRECTORY)} {VersionIn(User)} {Box.LoadStringStringDictionary(CONFIG_FILENAME)["version"]}";
             seen.Add(outcome);

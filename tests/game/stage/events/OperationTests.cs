@@ -32,6 +32,7 @@ public sealed class OperationTests : EventTest
 
     [Theory]
     [InlineData("type: ONE_FRAME_INTERVAL", 1)]
+    [InlineData("type: SKIP_FRAME, skipCount: 0", 0)]
     [InlineData("type: SKIP_FRAME, skipCount: 3", 3)]
     [InlineData("type: WAIT, waitTime: 0.5", 30)]
     [InlineData("type: NEST_EVENT, nestEvents: [{targetPlatform: NONE}]", 1)]

@@ -3,11 +3,11 @@ namespace Quillpine.BaseScripts.UIScripts;
 /// <summary>Hears when the transitions of the panels with a given identity start and end.</summary>
 public interface ChangeUIIDHandler
 {
-    void StartOnEnabledUIID(RegisteredUIID startUIID);
+    void StartOnEnabledUIID(RegisteredUIID id);
 
-    void EndOnEnabledUIID(RegisteredUIID endUIID);
+    void EndOnEnabledUIID(RegisteredUIID id);
 
-    void StartOnDisabledUIID(RegisteredUIID startUIID);
+    void StartOnDisabledUIID(RegisteredUIID id);
 
-    void EndOnDisabledUIID(RegisteredUIID endUIID);
+    void EndOnDisabledUIID(RegisteredUIID id);
 }

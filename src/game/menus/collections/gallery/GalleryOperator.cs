@@ -21,8 +21,8 @@ public sealed class GalleryOperator : ReplayOperator<GalleryObject>, IGallerySel
 
     protected override MultiMethodScript? ScriptOf(GalleryObject entry) => entry.multiMethod;
 
-    protected override void ShowRows(List<GalleryObject> galleryList) =>
-        scrollView.SetGalleryData(galleryList.ConvertAll(entry => new GalleryThumbnailCellData(entry, this)));
+    protected override void ShowRows(List<GalleryObject> rows) =>
+        scrollView.SetGalleryData(rows.ConvertAll(entry => new GalleryThumbnailCellData(entry, this)));
 
     protected override void MakeCurrent(GalleryObject entry)
     {

@@ -30,8 +30,8 @@ public sealed class MemoryOperator : ReplayOperator<MemoryPocket.MemoryDataSet>,
 
     protected override MultiMethodScript ScriptOf(MemoryPocket.MemoryDataSet entry) => script;
 
-    protected override void ShowRows(List<MemoryPocket.MemoryDataSet> memoryList) =>
-        scrollView.SetMemoryData(memoryList.ConvertAll(memory => new MemoryCellData(memory, this)));
+    protected override void ShowRows(List<MemoryPocket.MemoryDataSet> rows) =>
+        scrollView.SetMemoryData(rows.ConvertAll(memory => new MemoryCellData(memory, this)));
 
     protected override void MakeCurrent(MemoryPocket.MemoryDataSet entry)
     {

@@ -103,7 +103,7 @@ public sealed partial class LoadOperator : DCMonoBehaviour, IIntRequestHandler, 
         loadCellDatas.AddRange(summeryList.Select((summary, position) => new LoadCellData(position + 1, summary, this)));
     }
 
-    private void SetPosition(int targetIndex, float duration) => controller.ScrollTo(Math.Clamp(targetIndex, 0, LastIndex), duration);
+    private void SetPosition(int targetIndex, float duration) => controller.ScrollTo(Maths.Clamp(targetIndex, 0, LastIndex), duration);
 
     private void Browse(InputRequestID request)
     {
@@ -127,7 +127,7 @@ public sealed partial class LoadOperator : DCMonoBehaviour, IIntRequestHandler, 
     private void OpenDialog(RegisteredUIID dialog)
     {
         // A list that was flung would coast on behind the dialog, away from the slot that the question is about.
-        controller.JumpTo(Math.Clamp((int)MathF.Round(controller.currentScrollPosition), 0, LastIndex));
+        controller.JumpTo(Maths.Clamp((int)MathF.Round(controller.currentScrollPosition), 0, LastIndex));
         scrollView.isLock = true;
         Panels.ChangeActive(dialog, true);
     }

@@ -19,13 +19,13 @@ public class TitleOperator : DCMonoBehaviour, IVoidRequestHandler
 
     private static DCMonoBehaviourController Panels => DCMonoBehaviourController.Instance;
 
-    public virtual void Request(InputRequestID request, bool isLoop)
+    public virtual void Request(InputRequestID requestKey, bool isLoop)
     {
         if (!IsValid || InputReceptor.Instance.GetLockPattern() != RequestLockPatternID.TITLE)
             return;
-        if (request == InputRequestID.OK)
+        if (requestKey == InputRequestID.OK)
             Confirm();
-        else if (request == InputRequestID.CONFIG)
+        else if (requestKey == InputRequestID.CONFIG)
             Panels.ChangeActive(RegisteredUIID.CONFIG_SCREEN, true);
     }
 

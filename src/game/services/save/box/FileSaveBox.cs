@@ -23,7 +23,8 @@ public sealed class FileSaveBox : SBox
         StartWorker();
     }
 
-    internal Disk Disk { get; } = new();
+    /// <summary>What the box writes through. Tests fail it on demand.</summary>
+    public Disk Disk { get; } = new();
 
     /// <summary>Letters, digits, "_" and "-" only: a name that can't lead a path astray.</summary>
     public static bool IsPlainName(string name) =>

@@ -18,7 +18,8 @@ public sealed partial class DogScript : Creature, IVoidRequestHandler
     public NCDioramaMonoBehaviour? dogDiorama;
 
     /// <summary>The platform that it rides.</summary>
-    public Transform? linkTransform;
+    [Data]
+    public Transform? linkTransform { get => Ride.Platform; set => Ride.Platform = value; }
 
     /// <summary>Its parent while it rides nothing.</summary>
     public Transform? baseTransfrom;
@@ -49,6 +50,8 @@ public sealed partial class DogScript : Creature, IVoidRequestHandler
         DOG_WHISTLE, DOG_WHISTLE_START, DOG_EVENT_START, DOG_EVENT_END,
     ];
 
+    private PlatformRide Ride => field ??= new PlatformRide(Transform);
+
     private static DCMonoBehaviourController Panels => DCMonoBehaviourController.Instance;
 
     private static bool IsDogMode => Panels.IsActive(RegisteredUIID.DOG_SCREEN);
@@ -66,15 +69,8 @@ public sealed partial class DogScript : Creature, IVoidRequestHandler
 
     public override void FCFixedUpdate()
     {
-        if (!footCollider.isLink)
-        {
-            EndLink();
-        }
-        else if (footCollider.linkTarget is { } platform && platform != linkTransform)
-        {
-            StartLink(platform);
+        if (Ride.Follow(footCollider, baseTransfrom))
             return;
-        }
 
         if (isAuto)
             AutoTrace();
@@ -140,17 +136,9 @@ public sealed partial class DogScript : Creature, IVoidRequestHandler
         Panels.ChangeActive(RegisteredUIID.DOG_SCREEN, false);
     }
 
-    public void StartLink(Transform linkTarget)
-    {
-        linkTransform = linkTarget;
-        Transform.SetParent(linkTarget);
-    }
+    public void StartLink(Transform linkTarget) => Ride.Board(linkTarget);
 
-    public void EndLink()
-    {
-        linkTransform = null;
-        Transform.SetParent(baseTransfrom);
-    }
+    public void EndLink() => Ride.Leave(baseTransfrom);
 
     public void PlayRightStepSound() => PlayStep(footCollider.rightStepClip ?? defaultRightStepClip);
 

@@ -51,9 +51,11 @@ public sealed partial class Hal : FCSingletonMonoBehaviour<Hal>, IStateChangeHan
     public bool isBlueShoesWait { get; set; }
 
     /// <summary>The platform that he rides.</summary>
-    public Transform? linkTransform { get; private set; }
+    public Transform? linkTransform => Ride.Platform;
 
     public bool linkable { get; set; }
+
+    private PlatformRide Ride => field ??= new PlatformRide(Transform);
 
     public override void FCAwake()
     {
@@ -74,7 +76,7 @@ public sealed partial class Hal : FCSingletonMonoBehaviour<Hal>, IStateChangeHan
     public override void FCFixedUpdate()
     {
         LookAround();
-        Ride();
+        Ride.Follow(footCollider, baseTransfrom, mayBoard: linkable);
         if (paths.Count > 0)
             AutoTrace();
         else if (!footCollider.isGround)
@@ -137,17 +139,9 @@ public sealed partial class Hal : FCSingletonMonoBehaviour<Hal>, IStateChangeHan
         EnterPlane(place.SceneObject.Layer);
     }
 
-    public void StartLink(Transform linkTarget)
-    {
-        linkTransform = linkTarget;
-        Transform.SetParent(linkTarget);
-    }
+    public void StartLink(Transform linkTarget) => Ride.Board(linkTarget);
 
-    public void EndLink()
-    {
-        linkTransform = null;
-        Transform.SetParent(baseTransfrom);
-    }
+    public void EndLink() => Ride.Leave(baseTransfrom);
 
     public void SetLinkable(bool linkable) => this.linkable = linkable;
 
@@ -164,14 +158,6 @@ public sealed partial class Hal : FCSingletonMonoBehaviour<Hal>, IStateChangeHan
 
     /// <summary>As a switch for events: he stands on the ground.</summary>
     public bool isTrue(string id) => footCollider.isGround;
-
-    private void Ride()
-    {
-        if (!footCollider.isLink)
-            EndLink();
-        else if (linkable && footCollider.linkTarget is { IsDestroyed: false } platform && platform != linkTransform)
-            StartLink(platform);
-    }
 
     private bool Reach(float goal) => footCollider.Reach(rigidbody2d, goal, speed, out moveX);
 

@@ -1,0 +1,9 @@
+global using Quillpine.BaseScripts;
+global using Quillpine.BaseScripts.Data;
+global using Quillpine.BaseScripts.InputSystem;
+global using Quillpine.Engine;
+global using Quillpine.Engine.Audio;
+global using Quillpine.Engine.Graphics;
+global using Quillpine.ImplementsScript.CaptureSystem;
+global using Quillpine.ImplementsScript.Charctors;
+global using Quillpine.ImplementsScript.DataPocket;
