@@ -67,6 +67,9 @@ public static class Route
     /// <summary>Plays the stage that has just loaded, until the next scene has.</summary>
     public static void PlayStage(Player player) => Stages.Single(stage => stage.Scene == player.Scene).Play(player);
 
+    /// <summary>How many saves playing that stage produces.</summary>
+    public static int SavesIn(string scene) => Playthroughs[scene].Value.Saves.Count;
+
     /// <summary>How long a stage's walkthrough takes.</summary>
     public static int TicksIn(string scene) => Playthroughs[scene].Value.Ticks;
 
