@@ -2,7 +2,10 @@ using Quillpine.ImplementsScript.Screens.SearchScreen;
 
 namespace Quillpine.Tests;
 
-/// <summary>While the player chooses what Hal does, the menu leaves him in sight, at a stage's ends as much as in its middle.</summary>
+/// <summary>
+/// While the player chooses what Hal does, the menu leaves him in sight, at a stage's ends as much as in its middle; and while Hal
+/// is seen in the field, the dialogue box leaves his legs in sight, wherever the camera was aimed as the talk began.
+/// </summary>
 public sealed class InSightJourney : Journey
 {
     [Fact]
@@ -22,4 +25,27 @@ public sealed class InSightJourney : Journey
             Route.PlayStage(Player);
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
+
+    [Fact]
+    public void NoTalkEverCoversHal()
+    {
+        HashSet<string> covered = [];
+        Player.StartTheFirstGame();
+        Player.Ticked += () =>
+        {
+            var talk = TalkText.Find();
+            if (talk is null || talk.talkTextBack.Alpha <= 0 || !DCMonoBehaviourController.Instance.IsActive(RegisteredUIID.TEXT_BOX)
+                || Hal.Find() is not { } hal || !hal.SceneObject.ActiveInHierarchy || ShowsAPictureOverTheField())
+                return;
+            if (Player.OnCanvas(talk.TextBox.RectTransform).Overlaps(Player.HalOnScreen))
+                covered.Add($"{Player.Scene}: the talk at {hal.searchTarget?.ToString() ?? "no thing"} at x {Player.Place.X:0}");
+        };
+        foreach (var _ in Route.StageScenes)
+            Route.PlayStage(Player);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    private static bool ShowsAPictureOverTheField() =>
+        new[] { RegisteredUIID.SCENE_SCREEN, RegisteredUIID.MEMORY_SCREEN, RegisteredUIID.ITEM_SCREEN, RegisteredUIID.VOLTA }
+            .Any(DCMonoBehaviourController.Instance.IsActive);
 }
