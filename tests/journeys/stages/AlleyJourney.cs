@@ -179,7 +179,7 @@ public sealed class AlleyJourney : StageJourney
     [Fact]
     public void TheViewKeepsToTheRailsThroughAnEventAndTheShopFrontComesBack()
     {
-        Player.Do("NeonSign");
+        Player.Do("Cat");
         Player.Wait(1.5f);
         Assert.Equal(66, CameraHeight, 1f);
 

@@ -20,6 +20,34 @@ public sealed class LobbyJourney : StageJourney
             flag => Assert.True(Player.Has(flag)));
     }
 
+    /// <summary>Hide-and-seek lets the settings open, so its band must leave the way to them, and all they show, in sight.</summary>
+    [Fact]
+    public void ThroughTheSeekingLessonTheGearAndTheSettingsStayInSight()
+    {
+        Player.Do("TimeClock");
+        LobbyWalkthrough.ShowTheNotebook(Player);
+        Player.Do("Balloon");
+        Player.Do("Bear");
+        Player.Until(() => Player.Sees(Seeking));
+        var band = Scenes.FindComponent<TutorialText>()!;
+        var panel = band.SceneObject.GetComponentsInChildren<Image>()[0];
+        foreach (var language in NoticePlaceTests.LanguageNames)
+        {
+            Player.UseLanguage(language);
+            Player.Wait(1);
+            Assert.True(band.bandGroup.alpha > 0.9f, "No lesson is shown.");
+            var gear = Scenes.Find("SettingsButton")!.GetComponentsInChildren<RectTransform>().Select(Player.OnCanvas);
+            Assert.DoesNotContain(gear, part => part.Overlaps(Player.OnCanvas(panel.RectTransform)));
+            Player.Press("Config");
+            Player.Settle(RequestLockPatternID.CONFIG);
+            Player.Wait(0.5f);
+            Assert.Empty(Player.CoveredBy(Player.OnCanvas(panel.RectTransform), "Settings"));
+            Player.Press("Back");
+            Player.Settle(RequestLockPatternID.SEARCH);
+        }
+        Shot("seeking-settings");
+    }
+
     [Fact]
     public void EveryPuzzleSurvivesAContinueAndHasItsHint()
     {
