@@ -46,6 +46,9 @@ internal sealed class OggFile
 
     public IReadOnlyList<ArraySegment<byte>> Packets => packets;
 
+    /// <summary>Every place at which decoding can begin: the frame that comes first, and the packet to begin with.</summary>
+    public IReadOnlyList<(int Frame, int Packet)> Entries => entries;
+
     /// <summary>The last place at or before that frame at which decoding can begin, and the packet to begin with.</summary>
     public (int Frame, int Packet) EntryFor(int wanted) => entries.FindLast(entry => entry.Frame <= Math.Max(wanted, 0));
 
