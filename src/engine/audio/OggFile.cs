@@ -50,7 +50,14 @@ internal sealed class OggFile
     public IReadOnlyList<(int Frame, int Packet)> Entries => entries;
 
     /// <summary>The last place at or before that frame at which decoding can begin, and the packet to begin with.</summary>
-    public (int Frame, int Packet) EntryFor(int wanted) => entries.FindLast(entry => entry.Frame <= Math.Max(wanted, 0));
+    public (int Frame, int Packet) EntryFor(int wanted)
+    {
+        // Searched by hand: a predicate would be new garbage at every start.
+        var at = entries.Count - 1;
+        while (at > 0 && entries[at].Frame > wanted)
+            at--;
+        return entries[at];
+    }
 
     /// <summary>After such a block the decoder's output begins later than the page's count of frames says.</summary>
     private static bool IsLongBeforeShort(ArraySegment<byte> packet)

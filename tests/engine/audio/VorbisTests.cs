@@ -17,32 +17,58 @@ public sealed class VorbisTests
         var file = new OggFile(Path.Combine(Repository.Content, clip));
         var ours = new OggDecoder(file);
         var reference = new ReferenceDecoder(file);
-        var (whole, expected) = (new float[1 << 23], new float[1 << 23]);
 
         ours.Start(file, 0);
         reference.Start(file, OggFile.HeaderPackets);
-        var count = ours.Read(whole, 0);
-        Assert.InRange(count, 1, whole.Length - 1);
-        Assert.Equal(reference.Read(expected, 0), count);
-        AssertAgree(expected, whole, count, $"{clip} from its start");
+        AssertAgree(ours, reference, int.MaxValue, $"{clip} from its start");
 
         foreach (var (frame, packet) in file.Entries.Skip(1))
         {
             Assert.Equal(frame, ours.Start(file, frame));
             reference.Start(file, packet);
-            var (part, partExpected) = (new float[8192], new float[8192]);
-            var partCount = ours.Read(part, 0);
-            Assert.Equal(reference.Read(partExpected, 0), partCount);
-            AssertAgree(partExpected, part, partCount, $"{clip} from frame {frame}");
+            AssertAgree(ours, reference, 1, $"{clip} from frame {frame}");
         }
     }
 
-    private static void AssertAgree(float[] expected, float[] actual, int count, string what)
+    [Theory]
+    [InlineData("music/Title/keys.ogg")]
+    [InlineData("sounds/tram_pass.ogg")]
+    public void Reading_and_starting_again_make_no_garbage(string clip)
     {
-        for (var i = 0; i < count; i++)
+        var file = new OggFile(Path.Combine(Repository.Content, clip));
+        var decoder = new OggDecoder(file);
+        var window = new float[2048 * 2];
+        decoder.Start(file, 0);
+        decoder.Read(window, 0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var reads = 0;
+        for (var i = file.Entries.Count - 1; i >= 0; i--)
         {
-            if (Math.Abs(expected[i] - actual[i]) > Tolerance)
-                Assert.Fail($"{what}: sample {i} of {count} is {actual[i]}, not {expected[i]}");
+            decoder.Start(file, file.Entries[i].Frame + 1);
+            while (decoder.Read(window, 0) > 0)
+                reads++;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(reads, file.Entries.Count, int.MaxValue);
+    }
+
+    /// <summary>Reads both in pieces of an odd size, so that pieces end within a packet's samples as well as at its end.</summary>
+    private static void AssertAgree(OggDecoder ours, ReferenceDecoder reference, int pieces, string what)
+    {
+        var (actual, expected) = (new float[3000 * 2], new float[3000 * 2]);
+        for (int piece = 0, at = 0; piece < pieces; piece++)
+        {
+            var count = ours.Read(actual, 0);
+            Assert.Equal(reference.Read(expected, 0), count);
+            if (count == 0)
+                return;
+            for (var i = 0; i < count; i++, at++)
+            {
+                if (Math.Abs(expected[i] - actual[i]) > Tolerance)
+                    Assert.Fail($"{what}: sample {at} is {actual[i]}, not {expected[i]}");
+            }
         }
     }
 }
