@@ -4,7 +4,8 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 if [[ -z ${WINDOW_CHECK_DIR:-} ]]; then
-  dotnet build src/desktop --configuration Release --verbosity quiet --nologo >/dev/null
+  # ./check has just built everything, and runs the tests beside this: a build now would write under their feet.
+  [[ -n ${WINDOW_CHECK_BUILT:-} ]] || dotnet build src/desktop --configuration Release --verbosity quiet --nologo >/dev/null
   export WINDOW_CHECK_DIR=$PWD/artifacts/window-check
   rm -rf "$WINDOW_CHECK_DIR"
   mkdir -p "$WINDOW_CHECK_DIR"

@@ -26,26 +26,34 @@ internal sealed unsafe class MainLoop(World world, GameWindow window, SoundOutpu
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
         speakers.Play(world);
-        Launch();
-        while (!world.IsQuitRequested && !isSignalled)
+        try
         {
-            if (isMinimised && ticksMinimised >= WindDownTicks)
-                Rest();
-            else
-                SDL_DelayNS((ulong)pacer.TimeToNext(clock.Elapsed).TotalNanoseconds);
-
-            SDL_Event next;
-            while (SDL_PollEvent(&next))
-                Handle(next);
-
-            // As when the window manager closes it, but there is nothing left to draw on.
-            if (X11Watch.IsWindowGone)
+            Launch();
+            while (!world.IsQuitRequested && !isSignalled)
             {
-                Log.Info("The window was destroyed from outside.");
-                world.IsQuitRequested = true;
+                if (isMinimised && ticksMinimised >= WindDownTicks)
+                    Rest();
+                else
+                    SDL_DelayNS((ulong)pacer.TimeToNext(clock.Elapsed).TotalNanoseconds);
+
+                SDL_Event next;
+                while (SDL_PollEvent(&next))
+                    Handle(next);
+
+                // As when the window manager closes it, but there is nothing left to draw on.
+                if (X11Watch.IsWindowGone)
+                {
+                    Log.Info("The window was destroyed from outside.");
+                    world.IsQuitRequested = true;
+                }
+                else if (!isMinimised || ticksMinimised < WindDownTicks)
+                    Advance(pacer.TakeDue(clock.Elapsed));
             }
-            else if (!isMinimised || ticksMinimised < WindDownTicks)
-                Advance(pacer.TakeDue(clock.Elapsed));
+        }
+        finally
+        {
+            // The world is disposed next, and the device must not go on mixing it meanwhile.
+            speakers.Play(null);
         }
     }
 

@@ -20,6 +20,10 @@ internal sealed unsafe class SoundOutput : IDisposable
     private GCHandle self;
     private volatile AudioSystem? mix;
 
+    // The device's thread is the platform's own and inherits no log; it takes the one of the game that it plays.
+    private volatile Action<LogLevel, string>? log;
+    private bool isLogged;
+
     public SoundOutput()
     {
         self = GCHandle.Alloc(this);
@@ -32,8 +36,15 @@ internal sealed unsafe class SoundOutput : IDisposable
             SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <summary>From now on the device hears this world. Until then, it hears silence.</summary>
-    public void Play(World world) => mix = world.System<AudioSystem>();
+    /// <summary>From now on the device hears this world, or silence when there is none.</summary>
+    public void Play(World? world)
+    {
+        // The device mixes with its stream locked, so once the lock is had no helping of the last world is still being made.
+        SDL_LockAudioStream(stream);
+        log = Log.Sink;
+        mix = world?.System<AudioSystem>();
+        SDL_UnlockAudioStream(stream);
+    }
 
     /// <summary>Holds the device still, or lets it go on.</summary>
     public void Pause(bool paused)
@@ -63,6 +74,8 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     private void Supply(SDL_AudioStream* stream, int frames)
     {
+        if (!isLogged && log is { } sink)
+            (Log.Sink, isLogged) = (sink, true);
         while (frames > 0)
         {
             var helping = samples.AsSpan(0, Math.Min(frames, HelpingFrames) * Channels);

@@ -1,3 +1,6 @@
+// SDL is one per process, and these tests start and stop it.
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
+
 namespace Quillpine.Tests;
 
 /// <summary>The window on SDL's dummy display, which is 1024 × 768 and has no OpenGL.</summary>

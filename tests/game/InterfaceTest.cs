@@ -1,3 +1,6 @@
+// Each test has a world of its own, so they all run side by side.
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.All)]
+
 namespace Quillpine.Tests;
 
 /// <summary>The shipped systems with the dialogue box, the notices and an event's presentations, but no launch, title or stage.</summary>

@@ -19,7 +19,6 @@ global using Quillpine.ImplementsScript.DataPocket;
 global using Quillpine.ImplementsScript.DioramaScript;
 global using Quillpine.ImplementsScript.Gimmic;
 global using Quillpine.ImplementsScript.Screens;
-global using Quillpine.ImplementsScript.Screens.SearchScreen;
 global using Quillpine.ImplementsScript.StageGimmick;
 global using Quillpine.ImplementsScript.UI;
 global using Quillpine.Volta;

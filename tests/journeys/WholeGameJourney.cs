@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Quillpine.Tests;
 
 public sealed class WholeGameJourney(ITestOutputHelper output) : Journey
@@ -9,7 +11,13 @@ public sealed class WholeGameJourney(ITestOutputHelper output) : Journey
         RegisteredUIID[] finale = [RegisteredUIID.SCENE_LASTIMAGE, RegisteredUIID.TEXT_ED_FINAL, RegisteredUIID.ENDROLL_SCREEN];
         Player.StartTheFirstGame();
         var firstSaver = DataSaver.Instance;
-        Player.Ticked += () => seen.UnionWith(finale.Where(panel => DCMonoBehaviourController.Find()?.IsActive(panel) == true));
+        var credits = 0L;
+        Player.Ticked += () =>
+        {
+            seen.UnionWith(finale.Where(panel => DCMonoBehaviourController.Find()?.IsActive(panel) == true));
+            if (credits == 0 && seen.Contains(RegisteredUIID.ENDROLL_SCREEN))
+                credits = Time.Frame;
+        };
 
         foreach (var scene in Route.StageScenes)
         {
@@ -25,7 +33,11 @@ public sealed class WholeGameJourney(ITestOutputHelper output) : Journey
         Assert.False(firstSaver.Exists(), "There was no soft reset.");
         Assert.True(Scenes.FindComponent<ConfigCheckObject>()!.endingSet.ActiveSelf, "The title is not in its morning look.");
         Player.Wait(4);
-        Player.Shot("title/morning-after");
+        var picture = Player.Shot("title/morning-after");
+
+        // A run repeats exactly, alone or beside others: these figures tell two runs apart.
+        var hash = Convert.ToHexString(SHA256.HashData(picture.Pixels))[..16];
+        output.WriteLine($"{"Figures",-16}credits at tick {credits}, {Time.Frame} ticks in all, next random {Rng.Value:R}, picture {hash}");
     }
 
     private static string Minutes(double seconds) => $"{TimeSpan.FromSeconds(seconds):mm\\:ss}";

@@ -1,8 +1,5 @@
 using System.Reflection;
 
-// A process runs one world at a time.
-[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
-
 namespace Quillpine.Tests;
 
 /// <summary>A real world on the shipped content with a hand-stepped clock. Any error that the test didn't expect fails it.</summary>

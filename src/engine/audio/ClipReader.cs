@@ -53,12 +53,15 @@ internal sealed class ClipReader : IFrames
         }
     }
 
-    /// <summary>Hands the decoder on to other readers.</summary>
+    /// <summary>
+    /// Hands the decoder on to other readers. The file's packets are kept: a stem held silent may be heard again at any moment, and
+    /// the device's thread must not wait for the disk then.
+    /// </summary>
     public void Close()
     {
         if (decoder is not null)
             decoders.Return(decoder);
-        (decoder, file, isStarted) = (null, null, false);
+        (decoder, isStarted) = (null, false);
     }
 
     [MemberNotNull(nameof(decoder))]

@@ -55,6 +55,9 @@ public sealed partial class FollowCamera : Component
 
     private Vector2 Position => new(x.Position, y.Position);
 
+    /// <summary>Where the camera's middle is gliding to, within its room, or null when it follows nothing.</summary>
+    public Vector2? Heading => FindGoal() is var (goal, _) ? KeepInRoom(goal) : null;
+
     public void SetSmoothness(float seconds) => smoothness = new Vector2(seconds);
 
     public void AddTarget(Transform target, Vector2 offset = default)

@@ -48,17 +48,23 @@ public abstract partial class Collider
             : vertices.Count == 1 ? new CircleShape(worldRadius / Metres.Units, 1) { Position = vertices[0] }
             : new PolygonShape(vertices, 1);
 
-        scenery = Body is null ? physics.Solver.CreateBody(origin.ToMetres()) : null;
-        fixture = (scenery ?? Body!.SolverBody).CreateFixture(shape);
+        lock (PhysicsWorld.SolverTurn)
+        {
+            scenery = Body is null ? physics.Solver.CreateBody(origin.ToMetres()) : null;
+            fixture = (scenery ?? Body!.SolverBody).CreateFixture(shape);
+        }
         fixture.Tag = this;
     }
 
     internal void RemoveFixture()
     {
-        if (scenery is not null)
-            physics.Solver.Remove(scenery);
-        else
-            fixture?.Body.Remove(fixture);
+        lock (PhysicsWorld.SolverTurn)
+        {
+            if (scenery is not null)
+                physics.Solver.Remove(scenery);
+            else
+                fixture?.Body.Remove(fixture);
+        }
         (fixture, scenery) = (null, null);
     }
 }

@@ -16,6 +16,12 @@ public sealed partial class PhysicsWorld : IWorldSystem
     /// <summary>Holds a body still on slopes of up to 50 degrees.</summary>
     private const float RestingFriction = 1.2f;
 
+    /// <summary>
+    /// The solver library keeps working state in statics that all its worlds share, so worlds on different threads take turns with
+    /// it: what moves, makes or removes its bodies and shapes, and its step, hold this. What only reads the step's outcome need not.
+    /// </summary>
+    internal static readonly Lock SolverTurn = new();
+
     private readonly Touches touches = new();
     private readonly LayerMatrix layers = new(World.Current.Content.Read<List<LayerMask>>("collisions.yaml"));
     private int serials;
@@ -40,15 +46,17 @@ public sealed partial class PhysicsWorld : IWorldSystem
         if (seconds <= 0)
             return;
 
-        foreach (var body in Bodies)
-            body.BeginStep(seconds);
-        foreach (var collider in Colliders)
+        lock (SolverTurn)
         {
-            collider.FollowTransform();
-            collider.UpdateFixture();
+            foreach (var body in Bodies)
+                body.BeginStep(seconds);
+            foreach (var collider in Colliders)
+            {
+                collider.FollowTransform();
+                collider.UpdateFixture();
+            }
+            Solver.Step(seconds);
         }
-
-        Solver.Step(seconds);
 
         touches.BeginStep();
         CollectContacts();

@@ -57,7 +57,8 @@ public sealed class Rigidbody : Component
         physics = PhysicsWorld.Current;
         physics.Bodies.Add(this);
         SolverBody.Position = Position.ToMetres();
-        physics.Solver.Add(SolverBody);
+        lock (PhysicsWorld.SolverTurn)
+            physics.Solver.Add(SolverBody);
     }
 
     protected override void OnDisable()
@@ -65,7 +66,8 @@ public sealed class Rigidbody : Component
         foreach (var collider in physics.Colliders.Where(collider => collider.Body == this))
             collider.RemoveFixture();
         physics.Bodies.Remove(this);
-        physics.Solver.Remove(SolverBody);
+        lock (PhysicsWorld.SolverTurn)
+            physics.Solver.Remove(SolverBody);
         move = null;
     }
 

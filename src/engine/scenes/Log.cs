@@ -7,13 +7,29 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>Diagnostics. The host decides where they go.</summary>
+/// <summary>
+/// Diagnostics. The host decides where they go, for its own flow of control and for the threads and tasks that this starts
+/// afterwards, so worlds run side by side keep their logs apart.
+/// </summary>
 public static class Log
 {
-    public static Action<LogLevel, string> Sink { get; set; } = (level, message) => Console.Error.WriteLine($"{level}: {message}");
+    private static readonly Action<LogLevel, string> Terminal = (level, message) => Console.Error.WriteLine($"{level}: {message}");
+    private static readonly AsyncLocal<Action<LogLevel, string>?> FlowSink = new();
+    private static readonly AsyncLocal<Action<ContentException>?> FlowContentFault = new();
+
+    /// <summary>Where this flow's lines go. Until a host sets it, and on a thread that the platform starts, to the terminal.</summary>
+    public static Action<LogLevel, string> Sink
+    {
+        get => FlowSink.Value ?? Terminal;
+        set => FlowSink.Value = value;
+    }
 
     /// <summary>While set, takes the faults in the game's data that callbacks run into, in place of the sink.</summary>
-    public static Action<ContentException>? ContentFault { get; set; }
+    public static Action<ContentException>? ContentFault
+    {
+        get => FlowContentFault.Value;
+        set => FlowContentFault.Value = value;
+    }
 
     public static void Info(string message) => Sink(LogLevel.Info, message);
 

@@ -2,9 +2,17 @@ using System.Collections.Concurrent;
 
 namespace Quillpine.Engine;
 
-/// <summary>One run of the game: its objects, its clock and its systems. A process has one world at a time.</summary>
+/// <summary>
+/// One run of the game: its objects, its clock and its systems. Each flow of control runs one world at a time, so worlds on
+/// different threads or tasks never meet.
+/// </summary>
 public sealed class World : IDisposable
 {
+    private static readonly AsyncLocal<World?> CurrentWorld = new();
+
+    /// <summary>Worlds made and not yet disposed, in the whole process.</summary>
+    private static int liveWorlds;
+
     private readonly Dictionary<Type, object> systems = [];
     private readonly SnapshotList<IWorldSystem>[] phases = [.. Enum.GetValues<TickPhase>().Select(_ => new SnapshotList<IWorldSystem>())];
     private readonly ConcurrentQueue<Action> posted = new();
@@ -18,10 +26,15 @@ public sealed class World : IDisposable
         Content = content;
         SaveDirectory = saveDirectory;
         Random = new Random(seed);
-        Current = this;
+        CurrentWorld.Value = this;
+        Interlocked.Increment(ref liveWorlds);
     }
 
-    public static World Current { get; private set; } = null!;
+    /// <summary>
+    /// The last world made on this flow of control. Threads and tasks that it starts afterwards inherit it; a thread that the
+    /// platform starts, such as a sound device's, has none and must be handed what it needs.
+    /// </summary>
+    public static World Current => CurrentWorld.Value!;
 
     public ContentStore Content { get; }
     public string SaveDirectory { get; }
@@ -54,6 +67,16 @@ public sealed class World : IDisposable
         if (system is IWorldSystem ticking)
             phases[(int)ticking.Phase].Add(ticking);
         return system;
+    }
+
+    /// <summary>
+    /// Collects the garbage now, at a moment when the pause goes unseen, such as between screens. A collection stops every thread of
+    /// the process, so while other worlds run, for which the moment is not quiet, it is left to the runtime.
+    /// </summary>
+    public static void CollectGarbage()
+    {
+        if (Volatile.Read(ref liveWorlds) == 1)
+            GC.Collect();
     }
 
     /// <summary>Hands work from any thread to the head of the next tick.</summary>
@@ -102,6 +125,7 @@ public sealed class World : IDisposable
         if (isDisposed)
             return;
         isDisposed = true;
+        Interlocked.Decrement(ref liveWorlds);
         Broadcast(Callback.Quit);
         foreach (var root in Roots.ToArray())
             root.SceneObject.DestroyNow();

@@ -109,8 +109,34 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public async Task EachFlowOfControlKeepsItsOwnWorldAndLogAndPassesThemToTheThreadsItStarts()
+    {
+        const int Flows = 4;
+        using var allMade = new Barrier(Flows);
+        var runs = await Task.WhenAll(Enumerable.Range(1, Flows)
+            .Select(seed => Task.Factory.StartNew(() => RunAWorldOfItsOwn(seed, allMade), TaskCreationOptions.LongRunning)));
+
+        Assert.Same(World, World.Current);
+        Assert.DoesNotContain(Logged, line => line.StartsWith("world"));
+        Assert.All(runs, run => Assert.Equal($"world {run.Seed}, seen from its thread: True", run.Log));
+    }
+
+    [Fact]
     public void ClampTestsTheLowerBoundFirstWhenTheBoundsCross() =>
         Assert.Equal((5, 3), (Maths.Clamp(4, 5, 3), Maths.Clamp(6, 5, 3)));
+
+    /// <summary>Makes a world and a log, and uses them once the other flows have made theirs.</summary>
+    private (int Seed, string Log) RunAWorldOfItsOwn(int seed, Barrier allMade)
+    {
+        List<string> lines = [];
+        Log.Sink = (_, line) => lines.Add(line);
+        using var world = new World(new ContentStore(Repository.Content, [GetType().Assembly]), SaveDirectory, seed);
+        allMade.SignalAndWait();
+        var thread = new Thread(() => Log.Info($"world {seed}, seen from its thread: {World.Current == world}"));
+        thread.Start();
+        thread.Join();
+        return (seed, string.Join('\n', lines));
+    }
 
     private static IEnumerator Steps(Action then, object? wait = null)
     {

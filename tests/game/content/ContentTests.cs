@@ -41,6 +41,16 @@ public sealed class ContentTests : ShippedContentTest
         where !music.Any(list => list.defaultBGM != "" && list.defaultVolumes.Sum() > 0)
         select $"{scene.Key} starts in silence");
 
+    /// <summary>A verb shows the same sign wherever it is offered: searching is a magnifier, a hand knocks or opens the pouch.</summary>
+    [Theory]
+    [InlineData("ACTION_SEARCH_0000", ActionIconValue.SEARCH)]
+    [InlineData("ACTION_KNOCK_0000", ActionIconValue.LAY, ActionIconValue.DOOR)]
+    [InlineData("ACTION_POUCH_0000", ActionIconValue.ITEM)]
+    public void EachVerbShowsItsSign(string verb, params ActionIconValue[] signs) => AssertNone(
+        from script in All<MultiMethodScript>()
+        where script.actionNameID == verb && !signs.Contains(script.actionIconID)
+        select $"{OwnerOf(script)}: {verb} shows {script.actionIconID}");
+
     private static IEnumerable<string> Unknown(string kind, Predicate<string> exists, params string[] names) =>
         names.Where(name => name != "" && !exists(name)).Select(name => $"{kind} \"{name}\"");
 

@@ -6,7 +6,7 @@ namespace Quillpine.Tests;
 
 public sealed class AlleyJourney : StageJourney
 {
-    private const float YardHeight = 32, GantryHeight = 76;
+    private const float YardHeight = 32, GantryHeight = 76, StageWidth = 480;
 
     public AlleyJourney() : base("alley") => Route.Arrive(Player, "AlleyScene");
 
@@ -124,6 +124,27 @@ public sealed class AlleyJourney : StageJourney
         Assert.False(Player.IsOpen(RegisteredUIID.DOG_SCREEN));
         for (; DogPlace.X > RunUp + 1; Player.Step())
             Assert.Equal(DOG_LEFT_WALK, Dog.controller.currentState);
+    }
+
+    /// <summary>
+    /// Every place to stop the dog wears his paw from the start; standing before the yard Hal sees all of it; and a whistle a third
+    /// of a second late still stops him in the run-up.
+    /// </summary>
+    [Fact]
+    public void TheDogsGoalsAreInSightBeforeTheWhistleAndItNeedNotBeQuick()
+    {
+        string[] yard = ["WestMouth", "RunUp", "EastMouth"];
+        foreach (var spot in yard.Concat(["Tomatoes", "Sunflower", "Cactus"]))
+            Assert.True(Scenes.Find(spot)!.Transform.Find("Mark")?.SceneObject.ActiveInHierarchy, $"{spot} shows no paw.");
+
+        MeetTheDog(Player);
+        Player.Wait(1.5f);
+        var (middle, half) = (FollowCamera.Main.Transform.Position.X, StageWidth / 2 / ResizeMan.magnification);
+        foreach (var spot in yard)
+            Assert.InRange(Scenes.Find(spot)!.Transform.Position.X, middle - half, middle + half);
+
+        Player.Do("Gasket", "ALLEY_ACTION_WHISTLE_0000");
+        Assert.Contains("ALLEY_GANTRY_0010", Send(Player, RunUp - 26));
     }
 
     [Fact]

@@ -54,6 +54,33 @@ public sealed class FirstStagesJourney() : StageJourney("first-stages")
         Shot("return");
     }
 
+    /// <summary>
+    /// Stepping in at the school gate, Hal walks on into the yard, behind the railings of the street's picture; stepping out, he comes
+    /// back in front of them.
+    /// </summary>
+    [Fact]
+    public void AStepThroughTheSchoolGateIsSeen()
+    {
+        Player.StartTheFirstGame();
+        SchoolroadWalkthrough.TakeTheFirstLessons(Player);
+        var railings = Scenes.Find("Street")!.Transform.Position.Z;
+        Player.WalkTo("SchoolGate/Near");
+        var pavement = Player.Place;
+        Player.Cross("SchoolGate");
+        Player.Wait(1);
+        Shot("gate-in");
+        Assert.True(Player.Floor == "FAR" && Player.Place.Z > railings, $"Hal is at {Player.Place} on {Player.Floor}.");
+        Assert.True(Player.Place.X - pavement.X >= SeenStep, $"Stepping in, Hal went only from {pavement} to {Player.Place}.");
+
+        Player.Cross("SchoolGate");
+        Player.Wait(1);
+        Shot("gate-out");
+        Assert.True(Player.Floor == "1F" && Player.Place.Z < railings, $"Hal is at {Player.Place} on {Player.Floor}.");
+    }
+
+    /// <summary>How far into the yard, in stage units, a step in takes Hal at the least.</summary>
+    private const float SeenStep = 24;
+
     [Fact]
     public void BothPuzzlesSurviveAContinueAtEveryStep()
     {

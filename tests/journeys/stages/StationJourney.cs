@@ -53,6 +53,21 @@ public sealed class StationJourney() : StageJourney("station")
     }
 
     [Fact]
+    public void TheHintMovesOnPastTheGrates()
+    {
+        Route.Arrive(Player, "StationScene");
+        BuyTheShrimps(Player);
+        LandTheFirstFish(Player);
+        Player.Do("Escalator");
+        Player.HoldItem(ITEM_HAS_BLUEBOOK);
+        AssertHint("STATION_HINT_0030");
+        PassTheVents(Player);
+        AssertHint("STATION_HINT_0035");
+        Player.Do("Lever");
+        AssertHint("STATION_HINT_0040");
+    }
+
+    [Fact]
     public void GustsSendHimBackAndAPenguinInTheWrongPlaceLiftsInVain()
     {
         Route.Arrive(Player, "StationScene");

@@ -72,6 +72,8 @@ public sealed class WaterworksJourney() : StageJourney("waterworks")
         Continue();
         Player.Wait(1);
         Assert.Equal("BC", FullGlasses);
+        Player.HoldItem(ITEM_HAS_BLUEBOOK);
+        AssertHint("WATER_HINT_0042");
         DropAShrimp(Player, "PipeA");
         Player.Until(() => !Player.IsFree && Turtle.controller.currentState == CharactorState.TANK_LEFT_SPIT);
         Player.Wait(0.3f);

@@ -29,6 +29,23 @@ public sealed class TitleAndSelectionTests : VoltaTest
     }
 
     [Fact]
+    public void ATalkOverTheSelectionLeavesItsLabelsInSightInEveryLanguage()
+    {
+        SwitchOn(Level(2));
+        Player.Press("OK");
+        Player.Until(RequestLockPatternID.TEXTBOX);
+        foreach (var language in NoticePlaceTests.LanguageNames)
+        {
+            Player.UseLanguage(language);
+            Player.Wait(0.5f);
+            Assert.True(Player.IsOpen(RegisteredUIID.TEXT_BOX));
+            if (Player.IsOpen(RegisteredUIID.TEXT_TOLOG))
+                Assert.Empty(Player.CoveredBy(Player.OnCanvas(Scenes.Find("ToLog")!.GetComponent<RectTransform>()!), "Select"));
+        }
+        Player.Shot("volta/selection-talk");
+    }
+
+    [Fact]
     public void ADeckIsBuiltCorrectedReorderedAndLeft()
     {
         SwitchOn([.. Level(2), .. AllCards]);

@@ -18,8 +18,11 @@ internal sealed class SoundBuilder
     /// <summary>How far the loudness of a loop's last second may stray from the whole loop's.</summary>
     private const double TurnSlack = 0.5;
 
-    /// <summary>How long the file plays on past a loop's turn, and how long the two passes overlap at it.</summary>
-    private const float Overrun = 1, TurnFade = 0.1f;
+    /// <summary>
+    /// How long the file plays on past a loop's turn, and how long the two passes overlap at it. The sound goes on while the game's
+    /// thread stalls, and the turn is taken up to 2.5 s late, so the file must still be sounding then.
+    /// </summary>
+    private const float Overrun = 3, TurnFade = 0.1f;
 
     /// <summary>Low enough that the music stays small; high enough that it keeps its air up to 14 kHz.</summary>
     private const string MusicQuality = "1";

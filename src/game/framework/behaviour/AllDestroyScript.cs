@@ -13,7 +13,7 @@ public sealed class AllDestroyScript : Component
         DCMonoBehaviourController.Find()?.DestroyObjects();
         FCMonoBehaviourController.Find()?.DestroyObjects();
         Scenes.Find("BaseSystem")?.Destroy();
-        GC.Collect();
+        World.CollectGarbage();
         Scenes.Load(Game.LaunchScene);
     }
 }

@@ -162,9 +162,9 @@ public sealed class SyncBGMPlayer : FCSingletonMonoBehaviour<SyncBGMPlayer>
     {
         mainAudioLine.FadeOut(piece.selfClossFadeOutDuration, piece.loopFadeOutEase);
         (mainAudioLine, subAudioLine) = (subAudioLine, mainAudioLine);
-        var isLate = Math.Abs(lateness) < LatestTurn;
-        Begin(piece, piece.introPoint + (isLate ? lateness : 0), currentClipVolumes, 1, piece.selfClossFadeInDuration, piece.loopFadeInEase);
-        if (isLate)
+        var isInStep = Math.Abs(lateness) < LatestTurn;
+        Begin(piece, piece.introPoint + (isInStep ? lateness : 0), currentClipVolumes, 1, piece.selfClossFadeInDuration, piece.loopFadeInEase);
+        if (isInStep)
             mainAudioLine.Follow(subAudioLine, piece.introPoint - piece.loopPoint);
     }
 

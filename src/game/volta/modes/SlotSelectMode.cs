@@ -67,7 +67,7 @@ public sealed class SlotSelectMode(RegisteredUIID screen) : VoltaGameMode(screen
             return this;
 
         // Better now, between screens, than in the middle of the battle.
-        GC.Collect();
+        World.CollectGarbage();
         var battle = (BattleFieldMode)gameModeList[BattleFieldMode.Name];
         Enter(battle, playerA, "A");
         Enter(battle, playerB, "B");

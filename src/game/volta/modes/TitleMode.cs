@@ -31,7 +31,7 @@ public sealed class TitleMode(RegisteredUIID screen) : VoltaGameMode(screen), IV
             return;
         }
         Panels.ChangeActive(voltaScreen, true);
-        GC.Collect();
+        World.CollectGarbage();
     }
 
     public override void VoltUpdate() { }

@@ -7,9 +7,6 @@ public abstract class VoltaGameMode : ChangeUIIDHandler
 {
     protected const string ScreenEffect = "VoltaTVScreen";
 
-    /// <summary>The pieces overlap as one hands over to the next: the new one is up at once, the old one lingers and goes.</summary>
-    private const float HandOverSeconds = 0.5f;
-
     private List<VoltaOperator.VoltaUIAccesser> uiAccessers = [];
     private List<VoltaOperator.VoltaEventAccesser> eventAccessers = [];
     private VoltaPrefabs prefabs = null!;
@@ -74,6 +71,5 @@ public abstract class VoltaGameMode : ChangeUIIDHandler
         return true;
     }
 
-    protected static void PlayMusic(string piece) =>
-        SyncBGMPlayer.Instance.Play(piece, 1, HandOverSeconds, Ease.OutSine, Ease.InSine, 0, null);
+    protected static void PlayMusic(string piece) => SyncBGMPlayer.Instance.Play(piece, 1, 0, Ease.Linear, Ease.Linear, 0, null);
 }

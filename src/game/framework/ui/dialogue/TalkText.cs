@@ -107,8 +107,10 @@ public sealed partial class TalkText : FCSingletonMonoBehaviour<TalkText>, IVoid
         if (talk.IsAuto)
             Panels.ChangeActive(RegisteredUIID.TEXT_AUTOLABEL, true);
 
-        // The log needs a talk that waits for the player and a pattern that it can change, and the records have a log of their own.
-        var offersLog = !talk.IsAuto && !InputReceptor.Instance.isLock && !Panels.IsActive(RegisteredUIID.MEMORY_SCREEN);
+        // The log needs a talk that waits for the player and a pattern that it can change. The records have a log of their own, and
+        // the handheld's screens fill the place of the button with the cards' figures.
+        var offersLog = !talk.IsAuto && !InputReceptor.Instance.isLock
+            && !Panels.IsActive(RegisteredUIID.MEMORY_SCREEN) && !Panels.IsActive(RegisteredUIID.VOLTA);
         Panels.ChangeActive(RegisteredUIID.TEXT_TOLOG, offersLog);
     }
 

@@ -2,7 +2,7 @@ namespace Quillpine.Tests;
 
 /// <summary>
 /// The story's stages in order, and the saves that playing them produces. A stage is played for its saves once in a process, when a
-/// test first asks for them.
+/// test first asks for them or ahead of that.
 /// </summary>
 public static class Route
 {
@@ -22,7 +22,20 @@ public static class Route
     private static readonly Dictionary<string, Lazy<Playthrough>> Playthroughs =
         Stages.ToDictionary(stage => stage.Scene, stage => new Lazy<Playthrough>(() => Record(stage)));
 
+    /// <summary>Once cancelled, ends playing ahead at the next tick of the stage under way.</summary>
+    private static CancellationToken stopAhead;
+
     public static IReadOnlyList<string> StageScenes { get; } = [.. Stages.Select(stage => stage.Scene)];
+
+    /// <summary>
+    /// Plays every stage for its saves, in order, on a thread of its own. Tests that ask for a stage's saves later find them at hand, or
+    /// wait only for the rest of that stage.
+    /// </summary>
+    public static Task PlayAhead(CancellationToken stop)
+    {
+        stopAhead = stop;
+        return Task.Factory.StartNew(() => Playthroughs[Stages[^1].Scene].Value, stop, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
 
     /// <summary>
     /// Brings the player to the moment at which that scene has loaded for the first time: he continues the save that was taken at the
@@ -45,7 +58,7 @@ public static class Route
     /// <summary>Continues one of the saves that the game took while that stage was played. They are in order.</summary>
     public static void Continue(Player player, string scene, Func<IReadOnlyList<SavedGame>, SavedGame> choose)
     {
-        // There is one world at a time, so this player steps aside while another plays for the saves.
+        // The saves may first have to be played for, on this flow of control, so this player steps aside and launches anew after.
         player.Quit();
         choose(Playthroughs[scene].Value.Saves).CopyTo(player.SaveFolder);
         player.Continue();
@@ -54,7 +67,10 @@ public static class Route
     /// <summary>Plays the stage that has just loaded, until the next scene has.</summary>
     public static void PlayStage(Player player) => Stages.Single(stage => stage.Scene == player.Scene).Play(player);
 
-    /// <summary>How long a stage's walkthrough takes. Ask while no game is running.</summary>
+    /// <summary>How many saves playing that stage produces.</summary>
+    public static int SavesIn(string scene) => Playthroughs[scene].Value.Saves.Count;
+
+    /// <summary>How long a stage's walkthrough takes.</summary>
     public static int TicksIn(string scene) => Playthroughs[scene].Value.Ticks;
 
     private static Playthrough Record(Stage stage)
@@ -65,6 +81,7 @@ public static class Route
         var (lastSave, ticks) = (DataSaver.Instance.lastSaveTime, 0);
         player.Ticked += () =>
         {
+            stopAhead.ThrowIfCancellationRequested();
             ticks++;
             if (DataSaver.Find() is not { } saver || saver.lastSaveTime <= lastSave)
                 return;

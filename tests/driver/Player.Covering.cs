@@ -12,6 +12,22 @@ public sealed partial class Player
         return Rect.FromCorners(Vector2.Min(one, other), Vector2.Max(one, other));
     }
 
+    /// <summary>Where Hal's body is seen on the interface's canvas.</summary>
+    public Rect HalOnScreen
+    {
+        get
+        {
+            var picture = ResizeMan.Instance.screenImage;
+            var (corner, farCorner) = (picture.ViewportToWorld(Vector2.Zero), picture.ViewportToWorld(Vector2.One));
+            Vector2 ToCanvas(Vector2 world) => (world - corner) / (farCorner - corner) * Canvas.Size;
+            var feet = new Vector2(Place.X, Place.Y);
+            return Rect.FromCorners(ToCanvas(feet - new Vector2(HalHalfWidth, 0)), ToCanvas(feet + new Vector2(HalHalfWidth, HalHeight)));
+        }
+    }
+
+    private const float HalHalfWidth = 5;
+    private const float HalHeight = 46;
+
     /// <summary>Posts a notice of two lines in any language, and lets it come to rest.</summary>
     public void PostANotice()
     {
@@ -29,6 +45,14 @@ public sealed partial class Player
         var rows = root.GetComponentsInChildren<SelectableUIScript>().Select(row => (Name: row.SceneObject.Name, Seen: Seen(row, OnCanvas(row.rect))));
         var cells = root.GetComponentsInChildren<LoadScrollCell>().Select(cell => (Name: cell.SceneObject.Name, Seen: Seen(cell, OnCanvas(RectTransform.Of(cell)))));
         return [.. texts.Concat(rows).Concat(cells).Where(each => each.Seen is { } seen && seen.Overlaps(area)).Select(each => each.Name)];
+    }
+
+    /// <summary>Whether a text fits its box, and its letters keep so far inside the frame on every side.</summary>
+    public static bool SitsWithin(Label text, RectTransform frame, Vector2 margin)
+    {
+        var (ink, inside) = (InkOf(text), OnCanvas(frame));
+        var gap = Vector2.Min(ink.Min - inside.Min, inside.Max - ink.Max);
+        return !text.Overflows && gap.X >= margin.X && gap.Y >= margin.Y;
     }
 
     /// <summary>The part of that area which is on screen: within every mask above it, and under no faded group.</summary>

@@ -14,6 +14,9 @@ public sealed partial class Player : WorldTest
 
     public event Action? Ticked;
 
+    /// <summary>Raised as <see cref="Do"/> sets about a thing, while Hal is free: a journey may look around first.</summary>
+    public event Action<string>? Doing;
+
     /// <summary>Kept over <see cref="Restart()"/>. Fill it before <see cref="Launch"/> to start from an earlier journey's saves.</summary>
     public string SaveFolder => SaveDirectory;
 

@@ -1,3 +1,6 @@
+// The leak check weighs the whole heap, so the runs take turns.
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
+
 namespace Quillpine.Tests;
 
 /// <summary>

@@ -95,6 +95,7 @@ public sealed partial class Player
     public List<string> Do(string name, string? action = null)
     {
         ReadOn();
+        Doing?.Invoke(name);
         if (Thing<NCDioramaMonoBehaviour>(name).isHide())
             Search(name);
         Search(name);

@@ -1,0 +1,10 @@
+global using Quillpine.BaseScripts;
+global using Quillpine.BaseScripts.DioramaKit;
+global using Quillpine.BaseScripts.InputSystem;
+global using Quillpine.BaseScripts.Sequenser;
+global using Quillpine.BaseScripts.UIScripts;
+global using Quillpine.Engine;
+global using Quillpine.Engine.Input;
+global using Quillpine.Engine.Tweening;
+global using Quillpine.Engine.UI;
+global using Quillpine.ImplementsScript.Charctors;
