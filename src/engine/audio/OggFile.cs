@@ -3,8 +3,8 @@ using System.Buffers.Binary;
 namespace Quillpine.Engine.Audio;
 
 /// <summary>
-/// An Ogg Vorbis file split into its packets, with the places at which decoding can begin. The decoder's own seeking is of no use:
-/// it lands in the wrong place on a file's first page and throws on its last.
+/// An Ogg Vorbis file split into its packets, with the places at which decoding can begin: where a page ends, since a page's count of
+/// frames tells where the next packet's sound begins.
 /// </summary>
 internal sealed class OggFile
 {

@@ -14,7 +14,7 @@ internal sealed class Codebook
     private readonly int tableBits;
 
     /// <summary>By the next bits: the entry and its code's length, or -1 where the code is longer than the table reaches.</summary>
-    private readonly short[] tableEntries;
+    private readonly int[] tableEntries;
     private readonly byte[] tableLengths;
     private readonly uint[] longCodes;
     private readonly byte[] longLengths;
@@ -26,6 +26,8 @@ internal sealed class Codebook
             throw new InvalidDataException("a codebook is out of step");
         Dimensions = (int)bits.Read(16);
         Entries = (int)bits.Read(24);
+        if (Dimensions == 0)
+            throw new InvalidDataException("a codebook has vectors of no values");
         var lengths = ReadLengths(bits, Entries);
 
         var codes = AssignCodes(lengths);
@@ -40,9 +42,9 @@ internal sealed class Codebook
             longest = Math.Max(longest, lengths[i]);
         }
         tableBits = Math.Min(longest, MostTableBits);
-        tableEntries = new short[1 << tableBits];
+        tableEntries = new int[1 << tableBits];
         tableLengths = new byte[1 << tableBits];
-        Array.Fill(tableEntries, (short)-1);
+        Array.Fill(tableEntries, -1);
         for (var i = 0; i < Entries; i++)
         {
             if (lengths[i] == 0)
@@ -55,12 +57,12 @@ internal sealed class Codebook
             if (used == 1)
             {
                 // A book of one entry has nothing to tell apart: every code is that entry.
-                Array.Fill(tableEntries, (short)i);
+                Array.Fill(tableEntries, i);
                 Array.Fill(tableLengths, lengths[i]);
                 break;
             }
             for (var fill = (int)codes[i]; fill < tableEntries.Length; fill += 1 << lengths[i])
-                (tableEntries[fill], tableLengths[fill]) = ((short)i, lengths[i]);
+                (tableEntries[fill], tableLengths[fill]) = (i, lengths[i]);
         }
         longCodes = new uint[longOnes];
         longLengths = new byte[longOnes];

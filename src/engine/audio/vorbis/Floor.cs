@@ -40,7 +40,7 @@ internal sealed class Floor
                 classMasters[i] = Book(bits.Read(8), books);
             subBooks[i] = new int[1 << classSubBits[i]];
             for (var j = 0; j < subBooks[i].Length; j++)
-                subBooks[i][j] = (int)bits.Read(8) - 1;
+                subBooks[i][j] = Book(bits.Read(8), books + 1) - 1;
         }
         multiplier = (int)bits.Read(2) + 1;
         range = Ranges[multiplier - 1];
