@@ -3,8 +3,8 @@ using System.Buffers.Binary;
 namespace Quillpine.Engine.Audio;
 
 /// <summary>
-/// An Ogg Vorbis file split into its packets, with the places at which decoding can begin. The decoder's own seeking is of no use:
-/// it lands in the wrong place on a file's first page and throws on its last.
+/// An Ogg Vorbis file split into its packets, with the places at which decoding can begin: where a page ends, since a page's count of
+/// frames tells where the next packet's sound begins.
 /// </summary>
 internal sealed class OggFile
 {
@@ -46,8 +46,18 @@ internal sealed class OggFile
 
     public IReadOnlyList<ArraySegment<byte>> Packets => packets;
 
+    /// <summary>Every place at which decoding can begin: the frame that comes first, and the packet to begin with.</summary>
+    public IReadOnlyList<(int Frame, int Packet)> Entries => entries;
+
     /// <summary>The last place at or before that frame at which decoding can begin, and the packet to begin with.</summary>
-    public (int Frame, int Packet) EntryFor(int wanted) => entries.FindLast(entry => entry.Frame <= Math.Max(wanted, 0));
+    public (int Frame, int Packet) EntryFor(int wanted)
+    {
+        // Searched by hand: a predicate would be new garbage at every start.
+        var at = entries.Count - 1;
+        while (at > 0 && entries[at].Frame > wanted)
+            at--;
+        return entries[at];
+    }
 
     /// <summary>After such a block the decoder's output begins later than the page's count of frames says.</summary>
     private static bool IsLongBeforeShort(ArraySegment<byte> packet)
