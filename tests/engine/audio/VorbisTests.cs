@@ -38,17 +38,23 @@ public sealed class VorbisTests
         var file = new OggFile(Path.Combine(Repository.Content, clip));
         var decoder = new OggDecoder(file);
         var window = new float[2048 * 2];
-        decoder.Start(file, 0);
-        decoder.Read(window, 0);
+
+        // Starting from every entry and reading to the end; the first round lets the runtime settle its own code.
+        int ReadFromEveryEntry()
+        {
+            var reads = 0;
+            for (var i = file.Entries.Count - 1; i >= 0; i--)
+            {
+                decoder.Start(file, file.Entries[i].Frame + 1);
+                while (decoder.Read(window, 0) > 0)
+                    reads++;
+            }
+            return reads;
+        }
+        ReadFromEveryEntry();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var reads = 0;
-        for (var i = file.Entries.Count - 1; i >= 0; i--)
-        {
-            decoder.Start(file, file.Entries[i].Frame + 1);
-            while (decoder.Read(window, 0) > 0)
-                reads++;
-        }
+        var reads = ReadFromEveryEntry();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(reads, file.Entries.Count, int.MaxValue);
