@@ -25,7 +25,7 @@ public sealed class PlayerParamUI : FCMonoBehaviour
     private const float StateWidth = 20;
     private const float Glide = 0.05f;
 
-    /// <summary>The handheld's own digits, 0 to 9, shown until Hal can read them: pips, in our pixel font alone.</summary>
+    /// <summary>The handheld's own digits, 0 to 9, shown until Hal can read them: a script of their own, in our pixel font alone.</summary>
     private const string unreadableChars = "\uE000\uE001\uE002\uE003\uE004\uE005\uE006\uE007\uE008\uE009";
 
     private readonly StringBuilder hpSb = new();
